@@ -1,0 +1,13 @@
+namespace Tamblewick.Content;
+
+/// <summary>Every scene, template and asset of the game.</summary>
+public static class GameLibrary
+{
+    public static Library Instance { get; } = Build();
+
+    static Library Build()
+    {
+        var library = new Library();
+        return library;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Collections.Concurrent;
+
+namespace Tamblewick.Engine;
+
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 UV, Color Color);
+
+/// <summary>A rewrite of texture coordinates: scaled, then moved.</summary>
+public readonly record struct UvMap(Vector2 Scale, Vector2 Offset)
+{
+    public Vector2 Apply(Vector2 uv) => uv * Scale + Offset;
+}
+
+/// <summary>Triangles that never change. The front of triangle a, b, c faces along (b - a) x (c - a), and only fronts are drawn.</summary>
+public sealed class Mesh
+{
+    readonly Vertex[] vertices;
+    readonly int[] indices;
+    readonly ConcurrentDictionary<UvMap, Mesh> remapped = new();
+
+    public Mesh(Vertex[] vertices, int[] indices, Mesh? coarse = null)
+    {
+        (this.vertices, this.indices, Coarse) = (vertices, indices, coarse ?? this);
+        if (vertices.Length == 0)
+            return;
+        Min = vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min);
+        Max = vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max);
+        Radius = vertices.Max(vertex => Vector3.Distance(vertex.Position, Center));
+    }
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<int> Indices => indices;
+    public int TriangleCount => indices.Length / 3;
+
+    /// <summary>The version to draw when the mesh is small on the screen; itself, if it has no simpler one.</summary>
+    public Mesh Coarse { get; }
+
+    public Vector3 Min { get; }
+    public Vector3 Max { get; }
+    public Vector3 Center => (Min + Max) / 2;
+
+    /// <summary>The radius of the bounding sphere around <see cref="Center"/>.</summary>
+    public float Radius { get; }
+
+    /// <summary>This mesh with other texture coordinates. Equal rewrites give the same mesh, so their users still draw together.</summary>
+    public Mesh WithUVs(UvMap map) => remapped.GetOrAdd(map, static (map, source) => source.Remap(map), this);
+
+    Mesh Remap(UvMap map) =>
+        new([.. vertices.Select(vertex => vertex with { UV = map.Apply(vertex.UV) })], indices, Coarse == this ? null : Coarse.WithUVs(map));
+}

@@ -1,0 +1,33 @@
+namespace Tamblewick.Engine;
+
+/// <summary>Everything that can be asked for by name: scenes, templates and assets. Filled once, then shared by every run.</summary>
+public sealed class Library
+{
+    readonly Dictionary<string, Func<Node>> scenes = [];
+    readonly Dictionary<string, Func<object>> resources = [];
+
+    public IReadOnlyCollection<string> SceneNames => scenes.Keys;
+    public IReadOnlyCollection<string> ResourcePaths => resources.Keys;
+
+    public void AddScene(string name, Func<Node> build) => scenes.Add(name, build);
+
+    public void AddTemplate(string path, Func<Node> build) => AddAsset(path, () => new Template(build));
+
+    /// <summary>Adds an asset that never changes. It is made when first asked for, and every run shares it.</summary>
+    public void AddAsset(string path, Func<object> make)
+    {
+        var asset = new Lazy<object>(make);
+        resources.Add(path, () => asset.Value);
+    }
+
+    /// <summary>Adds an asset that the game changes, so each run makes its own.</summary>
+    public void AddMutableAsset(string path, Func<object> make)
+    {
+        var asset = new Slot<object>(make);
+        resources.Add(path, () => asset.Value);
+    }
+
+    internal Node? BuildScene(string name) => scenes.GetValueOrDefault(name)?.Invoke();
+
+    internal object? FindResource(string path) => resources.GetValueOrDefault(path)?.Invoke();
+}
