@@ -1,0 +1,23 @@
+namespace Tamblewick.Engine;
+
+/// <summary>
+/// A stereo sound that code computes, once for the whole process and only if somebody listens. A sample's X is left and its Y right.
+/// </summary>
+public sealed class AudioClip(float seconds, Func<ReadOnlyMemory<Vector2>> compute)
+{
+    public const int SampleRate = 48_000;
+
+    // On a thread of its own, since the music takes many frames' worth of time.
+    readonly Lazy<Task<ReadOnlyMemory<Vector2>>> samples = new(() => Task.Factory.StartNew(compute, TaskCreationOptions.LongRunning));
+
+    public float Seconds => seconds;
+
+    /// <summary>Semitones by which one-shots in quick succession are shifted, one after another, so that a run of them is a tune.</summary>
+    public IReadOnlyList<int> Ladder { get; init; } = [];
+
+    /// <summary>Waits for the samples, if they are still being computed.</summary>
+    public ReadOnlySpan<Vector2> Samples => samples.Value.Result.Span;
+
+    /// <summary>Starts computing the samples if need be, and tells whether they are there.</summary>
+    internal bool Prepare() => samples.Value.IsCompletedSuccessfully;
+}
