@@ -1,0 +1,93 @@
+namespace Tamblewick.Tests;
+
+public sealed class SceneTests
+{
+    readonly List<string> record = [];
+
+    [Fact]
+    public void A_tree_is_created_whole_before_any_of_it_is_activated()
+    {
+        using var app = new TestApp();
+        app.Add(Recorded("a").Holding(Recorded("b"), Recorded("off").Inactive()));
+        app.Step();
+        Assert.Equal("a:Created b:Created off:Created a:Activated b:Activated a:Started b:Started a:Frame b:Frame a:LateFrame b:LateFrame", Taken());
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame()
+    {
+        using var app = new TestApp();
+        var child = Recorded("b");
+        app.Add(new Node().With(new HookRecorder("a", record) { EachFrame = self => self.Node.Destroy() }).Holding(child));
+        app.Step(2);
+        Assert.EndsWith("a:Frame b:Frame a:LateFrame b:LateFrame a:Deactivated b:Deactivated a:Destroyed b:Destroyed", Taken());
+        Assert.True(child.IsDestroyed);
+        Assert.Empty(Scenes.Persistent.Root.Children);
+    }
+
+    [Fact]
+    public void Reloading_a_scene_removes_the_old_one_first_and_spares_what_persists()
+    {
+        var library = new Library();
+        library.AddScene("Game", () => new Node().Holding(
+            new Node("kept").With(new HookRecorder("kept", []) { WhenCreated = self => self.Node.Persist() }),
+            Recorded("a")));
+        using var app = new TestApp(library);
+        Scenes.Load("Game");
+        Assert.False(Scenes.IsLoaded("Game"));
+        app.Step();
+        Taken();
+
+        Scenes.Unload("Game");
+        Scenes.Load("Game");
+        app.Step();
+        Assert.StartsWith("a:Deactivated a:Destroyed a:Created a:Activated a:Started", Taken());
+        Assert.All(Scenes.Persistent.Root.Children, kept => Assert.True(kept.Require<HookRecorder>().IsActive));
+        Assert.Equal(2, Scenes.Persistent.Root.Children.Count);
+    }
+
+    [Fact]
+    public void A_component_switched_off_and_on_runs_once_a_frame_and_starts_only_once()
+    {
+        using var app = new TestApp();
+        var node = app.Add(Recorded("a"));
+        app.Step();
+        Taken();
+        node.Active = false;
+        node.Active = true;
+        app.Step();
+        Assert.Equal("a:Deactivated a:Activated a:Frame a:LateFrame", Taken());
+        Assert.Equal(1, Roster.Of<HookRecorder>().Count);
+    }
+
+    [Fact]
+    public void A_failing_hook_is_logged_and_the_frame_goes_on()
+    {
+        using var app = new TestApp();
+        app.Host(new HookRecorder("bad", []) { EachFrame = _ => throw new InvalidOperationException("boom") });
+        app.Add(Recorded("a"));
+        app.Log.ExpectError("boom");
+        app.Step();
+        Assert.Contains("a:Frame", record);
+        Assert.Throws<DriverException>(() => app.Step());
+    }
+
+    [Fact]
+    public void Each_run_has_its_own_slots()
+    {
+        var counter = new Slot<int>();
+        using (new TestApp())
+            counter.Value++;
+        using (new TestApp())
+            Assert.Equal(0, counter.Value);
+    }
+
+    Node Recorded(string name) => new Node(name).With(new HookRecorder(name, record));
+
+    string Taken()
+    {
+        var hooks = string.Join(' ', record);
+        record.Clear();
+        return hooks;
+    }
+}
