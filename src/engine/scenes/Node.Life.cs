@@ -60,26 +60,24 @@ public partial class Node
             GoLive();
     }
 
+    // The newcomers are listed first, because one may move its node out of this tree as it is created.
     void GoLive()
     {
-        MarkLive();
+        List<Component> newcomers = [];
+        MarkLive(newcomers);
         MarkActivity();
-        CreateComponents();
-        NotifyActivity();
+        foreach (var component in newcomers)
+            component.Create();
+        foreach (var component in newcomers)
+            component.RefreshActivity();
     }
 
-    void MarkLive()
+    void MarkLive(List<Component> newcomers)
     {
         IsLive = true;
+        newcomers.AddRange(components);
         foreach (var child in children)
-            child.MarkLive();
-    }
-
-    void CreateComponents()
-    {
-        for (var i = 0; i < components.Count; i++)
-            components[i].Create();
-        VisitChildren(static child => child.CreateComponents());
+            child.MarkLive(newcomers);
     }
 
     void RefreshActivity()
