@@ -1,0 +1,39 @@
+namespace Tamblewick.Services;
+
+/// <summary>A store that sells the game's products.</summary>
+public interface IStore
+{
+    /// <summary>Registers the products. The listener hears later whether that worked.</summary>
+    void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products);
+}
+
+/// <summary>A store that has been initialised.</summary>
+public interface IStoreCatalogue
+{
+    Product? Find(string id);
+}
+
+/// <summary>Gives back what the player has bought before.</summary>
+public interface IStoreRestorer
+{
+    void RestoreTransactions(Action<bool> done);
+}
+
+/// <summary>What a store reports, always on the main thread.</summary>
+public interface IStoreListener
+{
+    void OnInitialized(IStoreCatalogue catalogue, IStoreRestorer restorer);
+
+    void OnInitializeFailed(StoreFailure reason);
+
+    PurchaseProcessing ProcessPurchase(Product product);
+
+    void OnPurchaseFailed(Product product, PurchaseFailure reason);
+}
+
+public enum StoreFailure { Unavailable, NoProducts }
+
+public enum PurchaseFailure { Unknown, UserCancelled, SignatureInvalid }
+
+/// <summary>Whether the store may forget a purchase, or must report it again at the next start.</summary>
+public enum PurchaseProcessing { Complete, Pending }
