@@ -1,0 +1,89 @@
+using System.Runtime.CompilerServices;
+
+namespace Vantor;
+
+/// <summary>Tuning values that can change without a new build. A delivered value is stored, and beats the default from then on.</summary>
+public static class RemoteVars
+{
+    static readonly Slot<Dictionary<string, Dictionary<string, string>>> collectionDict = new(() => []);
+    static readonly Slot<Dictionary<(string Collection, string Id), Type>> types = new(() => []);
+
+    /// <summary>A collection's texts by id. An unknown collection is created empty.</summary>
+    public static Dictionary<string, string> GetCollection(string collection)
+    {
+        if (!collectionDict.Value.TryGetValue(collection, out var variables))
+            collectionDict.Value[collection] = variables = [];
+        return variables;
+    }
+
+    public static string GetSecurePrefsKey(string collection, string key) => $"rv_{collection}:{key}";
+
+    /// <summary>Registers a variable as the type that it is read as: int, long, float or string. Other values are refused.</summary>
+    public static void Add<T>(string collection, string id, T defaultValue)
+    {
+        var variables = GetCollection(collection);
+        variables.Add(id, StoredText.Of(defaultValue));
+        types.Value[(collection, id)] = typeof(T);
+        var key = GetSecurePrefsKey(collection, id);
+        if (!SecurePrefs.HasKey(key))
+            return;
+        if (Accepts(collection, id, SecurePrefs.GetString(key)))
+            variables[id] = SecurePrefs.GetString(key);
+        else
+            SecurePrefs.DeleteKey(key);
+    }
+
+    /// <summary>The value as an int, long, float or string. An unknown variable logs an error and gives the type's default.</summary>
+    public static T Get<T>(string collection, string id)
+    {
+        if (!GetCollection(collection).TryGetValue(id, out var text))
+        {
+            Log.Error($"RemoteVars {id} does not exist in collection {collection}");
+            return default!;
+        }
+
+        // A cast through object would box on every read.
+        if (typeof(T) == typeof(int))
+            return Unsafe.BitCast<int, T>(StoredText.Parse<int>(text));
+        if (typeof(T) == typeof(long))
+            return Unsafe.BitCast<long, T>(StoredText.Parse<long>(text));
+        if (typeof(T) == typeof(float))
+            return Unsafe.BitCast<float, T>(StoredText.Parse<float>(text));
+        return (T)(object)text;
+    }
+
+    /// <summary>Replaces every value by the resolver's answer to (collection, id, current value), and stores it.</summary>
+    public static void Load(Func<string, string, string, string> resolver)
+    {
+        if (!SecurePrefs.IsInitialized)
+        {
+            Log.Error("RemoteVars requires SecurePrefs to be initialized.");
+            return;
+        }
+
+        foreach (var (collection, variables) in collectionDict.Value.ToArray())
+        {
+            foreach (var (id, current) in variables.ToArray())
+            {
+                var answer = resolver(collection, id, current);
+                if (Accepts(collection, id, answer))
+                    variables[id] = answer;
+                SecurePrefs.SetString(GetSecurePrefsKey(collection, id), variables[id]);
+            }
+        }
+    }
+
+    static bool Accepts(string collection, string id, string text)
+    {
+        var (converts, kind) = Type.GetTypeCode(types.Value.GetValueOrDefault((collection, id))) switch
+        {
+            TypeCode.Int32 => (StoredText.TryParse(text, out int _), "a whole number"),
+            TypeCode.Int64 => (StoredText.TryParse(text, out long _), "a whole number"),
+            TypeCode.Single => (StoredText.TryParse(text, out float number) && float.IsFinite(number), "a number"),
+            _ => (true, "a text"),
+        };
+        if (!converts)
+            Log.Error($"RemoteVars {id} in collection {collection} must be {kind}, so \"{text}\" is refused.");
+        return converts;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Vantor;
+
+/// <summary>The one persistent store: enciphered values under flat keys. It never touches the disk itself.</summary>
+public static class SecurePrefs
+{
+    static readonly Slot<PrefsStore?> store = new();
+
+    public static bool IsInitialized => store.Value is not null;
+
+    /// <summary>The keys as they are stored, which is enciphered.</summary>
+    public static IReadOnlyCollection<string> Keys => Store.Keys;
+
+    static PrefsStore Store => store.Value ?? throw new InvalidOperationException("SecurePrefs is not initialized.");
+
+    /// <summary>Opens an empty store. Each key is 16, 24 or 32 bytes of UTF-8.</summary>
+    public static void Init(string key, string serializeKey)
+    {
+        var opened = new PrefsStore(key, serializeKey);
+        store.Value?.Dispose();
+        store.Value = opened;
+    }
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void SetInt(string key, int value) => Store.Set(key, StoredText.Of(value));
+
+    public static void SetLong(string key, long value) => Store.Set(key, StoredText.Of(value));
+
+    public static void SetFloat(string key, float value) => Store.Set(key, StoredText.Of(value));
+
+    public static void SetBool(string key, bool value) => Store.Set(key, StoredText.Of(value));
+
+    /// <summary>Stores a tree of dictionaries, lists and plain values.</summary>
+    public static void SetJson(string key, object? value) => Store.Set(key, JsonTree.Write(value));
+
+    /// <summary>Stores a text that is JSON already.</summary>
+    public static void SetJson(string key, string value) => Store.Set(key, value);
+
+    public static int AddInt(string key, int value) => Add(key, value);
+
+    public static long AddLong(string key, long value) => Add(key, value);
+
+    public static float AddFloat(string key, float value) => Add(key, value);
+
+    public static string GetString(string key) => Store.Find(key) ?? "";
+
+    public static int GetInt(string key) => GetNumber<int>(key);
+
+    public static long GetLong(string key) => GetNumber<long>(key);
+
+    public static float GetFloat(string key) => GetNumber<float>(key);
+
+    public static bool GetBool(string key) => Store.Find(key) is { } text && bool.Parse(text);
+
+    public static object? GetJson(string key) => Store.Find(key) is { } text ? JsonTree.Parse(text) : null;
+
+    public static bool HasKey(string key) => Store.Find(key) is not null;
+
+    public static bool DeleteKey(string key) => Store.Remove(key);
+
+    public static void Clear() => Store.Clear();
+
+    /// <summary>The whole store as one enciphered blob, or null if it was never opened.</summary>
+    public static byte[]? Serialize() => store.Value?.ToBlob();
+
+    /// <summary>Replaces every entry with those of a blob. If the blob is damaged this throws, and the store is unchanged.</summary>
+    public static void Deserialize(byte[] data) => Store.Load(data);
+
+    /// <summary>The plain keys and values of a blob. The store is not touched.</summary>
+    public static Dictionary<string, string> DeserializeToDictionary(byte[] data) => Store.Read(data);
+
+    static T GetNumber<T>(string key) where T : struct, INumber<T> => Store.Find(key) is { } text ? StoredText.Parse<T>(text) : T.Zero;
+
+    static T Add<T>(string key, T value) where T : struct, INumber<T>
+    {
+        var sum = GetNumber<T>(key) + value;
+        Store.Set(key, StoredText.Of(sum));
+        return sum;
+    }
+}

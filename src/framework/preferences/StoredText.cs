@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Vantor;
+
+/// <summary>Values as text that means the same under every locale. For what the player reads, see <see cref="Extensions"/>.</summary>
+public static class StoredText
+{
+    const char MinusSign = '\u2212';
+
+    public static string Of(object? value) => value switch
+    {
+        float number => number.ToString("G7", CultureInfo.InvariantCulture),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+    };
+
+    public static T Parse<T>(string text) where T : struct, INumber<T> =>
+        TryParse(text, out T number) ? number : throw new FormatException($"\"{text}\" is not a {typeof(T).Name}.");
+
+    /// <summary>Also reads the decimal comma and the typographic minus that some locales write.</summary>
+    public static bool TryParse<T>(string text, out T number) where T : struct, INumber<T> =>
+        T.TryParse(text.Replace(',', '.').Replace(MinusSign, '-'), NumberStyles.Float, CultureInfo.InvariantCulture, out number);
+}
