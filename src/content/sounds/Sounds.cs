@@ -10,7 +10,7 @@ namespace Tamblewick.Content;
 /// </summary>
 public static class Sounds
 {
-    public static AudioClip Music { get; } = Tape.Loop(Theme.Seconds, peak: 0.42f, room: 0.16f, Theme.Record);
+    public static AudioClip Music { get; } = Tape.Loop(Theme.Seconds, peak: 0.46f, room: 0.3f, Theme.Record);
 
     /// <summary>Any button.</summary>
     public static AudioClip Click { get; } = Tape.Effect(0.12f, peak: 0.3f, room: 0.03f, tape => tape
@@ -18,9 +18,9 @@ public static class Sounds
         .Play(0.012f, Bubble, "C5", 0.1f, gain: 0.8f));
 
     /// <summary>The player gains or loses a follower. A run of them climbs the scale and rolls about at the top.</summary>
-    public static AudioClip Follower { get; } = Tape.Effect(0.16f, peak: 0.24f, room: 0.06f, tape => tape
+    public static AudioClip Follower { get; } = Tape.Effect(0.22f, peak: 0.34f, room: 0.1f, tape => tape
         .Play(0, Bubble, "C5", 0.1f)
-        .Play(0.004f, Block, "C6", 0.1f, gain: 0.15f),
+        .Play(0.012f, Chime, "C6", 0.1f, gain: 0.25f),
         ladder: [0, 2, 4, 7, 9, 12, 9, 14, 12, 16, 14, 12, 9, 7, 4, 2]);
 
     /// <summary>The player eliminates a rival: a thump, a puff and a cheeky call.</summary>
@@ -39,7 +39,7 @@ public static class Sounds
         .Add(0.66f, Cymbal(), gain: 0.5f));
 
     /// <summary>A shrug, not a scolding: three steps down and a sag.</summary>
-    public static AudioClip Lose { get; } = Tape.Effect(1.6f, peak: 0.5f, room: 0.18f, tape => tape
+    public static AudioClip Lose { get; } = Tape.Effect(1.6f, peak: 0.42f, room: 0.18f, tape => tape
         .Play(0, Horn, "E4 - D4 - C4 -", 0.11f, gain: 0.7f)
         .Play(0, Marimba, "E5 . D5 . C5 . A4", 0.11f, gain: 0.6f, pan: 0.3f)
         .Play(0.66f, Horn, "A3", 0.55f, gain: 0.7f)
@@ -60,16 +60,16 @@ public static class Sounds
 
     /// <summary>A snowman bursts: a crunch of snow and sleigh bells.</summary>
     public static AudioClip Snowman { get; } = Tape.Effect(0.8f, peak: 0.45f, room: 0.2f, tape => tape
-        .Add(0, Kick(), gain: 0.5f)
+        .Play(0, Bubble, "G3", 0.1f)
         .Add(0, Hiss(0.3f, t => 900 + 1500 * Decay(t, 0.08f), t => Decay(t, 0.08f) * Decay(t % 0.023f, 0.012f)), gain: 3)
-        .Play(0.08f, Bell, "E7 D7 E7 C7", 0.06f, gain: 0.2f, pan: 0.3f)
+        .Play(0.08f, Chime, "E7 C7 E7 C7 G6", 0.06f, gain: 0.6f, pan: 0.3f)
         .Add(0.08f, Shaker(), pan: -0.4f)
         .Add(0.2f, Shaker(), pan: 0.4f));
 
     /// <summary>A party popper, a "ta-da" and paper coming down.</summary>
     public static AudioClip Confetti { get; } = Tape.Effect(1.4f, peak: 0.55f, room: 0.22f, tape => tape
-        .Add(0, Clap(), gain: 3)
-        .Add(0, Kick(), gain: 0.6f)
+        .Add(0, Clap(), gain: 2)
+        .Add(0, Kick(), gain: 0.45f)
         .Add(0.03f, Hiss(1.1f, t => 4000 + 3000 * Decay(t, 0.4f), t => Decay(t, 0.3f) * Decay(t % 0.047f, 0.015f)), gain: 0.6f)
         .Play(0.08f, Whistle, "G5 C6 - - - -", 0.1f, gain: 0.4f, pan: 0.25f)
         .Play(0.08f, Whistle, "E5 G5 - - - -", 0.1f, gain: 0.3f, pan: -0.25f)
@@ -82,9 +82,9 @@ public static class Sounds
         .Play(0.135f, Bell, "G6", 0.1f, gain: 0.6f, pan: 0.2f));
 
     /// <summary>One coin or experience icon lands in its counter.</summary>
-    public static AudioClip RewardLanded { get; } = Tape.Effect(0.14f, peak: 0.13f, room: 0.08f, tape => tape
-        .Play(0, Bell, "C6", 0.1f, gain: 0.6f)
-        .Play(0, Block, "C7", 0.1f, gain: 0.5f),
+    public static AudioClip RewardLanded { get; } = Tape.Effect(0.25f, peak: 0.18f, room: 0.12f, tape => tape
+        .Play(0, Chime, "C6", 0.1f)
+        .Play(0, Block, "C7", 0.1f, gain: 0.4f),
         ladder: [0, 2, 4, 7, 9, 12, 7, 9, 12, 14, 9, 12]);
 
     /// <summary>A peg of the prize wheel passes the pointer.</summary>

@@ -53,7 +53,7 @@ static class Theme
             .Accompany(asking, bass: Stroll, strum: ". x . x . x . x")
             .Drum(Drums.Kick(), "x . . . x . . .", gain: 0.55f)
             .Drum(Block(Synth.Hertz("G5"), 0), ". . x . . . x .", gain: 0.2f, pan: -0.3f)
-            .Drum(Drums.Shaker(), "o x o x o x o x", gain: 0.4f, pan: 0.45f);
+            .Drum(Drums.Shaker(), "o x o x o x o x", gain: 0.5f, pan: 0.45f);
 
         Backbeat(band.NextSection())
             .Tune(Marimba, Answer, gain: 0.6f, pan: 0.1f)
@@ -61,11 +61,11 @@ static class Theme
             .Accompany(answering, bass: Bounce, strum: "x - o x . x o x");
 
         band.NextSection()
-            .Tune(Whistle, Bridge, gain: 0.27f, pan: -0.1f)
+            .Tune(Whistle, Bridge, gain: 0.32f, pan: -0.1f)
             .Accompany([F, G, Em, Am, Dm, F, G, G], bass: "R - - R F - - .", strum: "x - - o x - o o")
             .Drum(Drums.Kick(), "x . . o x . . .", gain: 0.5f)
             .Drum(Drums.Clap(), ". . . . . . x .", gain: 0.9f, pan: -0.15f)
-            .Drum(Drums.Shaker(), "x o x o x o x o", gain: 0.35f, pan: 0.45f)
+            .Drum(Drums.Shaker(), "x o x o x o x o", gain: 0.45f, pan: 0.45f)
             .Drum(Drums.Clap(), ". . o o o x . x", gain: 0.9f, pan: 0.15f, onlyBar: 7);
 
         Backbeat(band.NextSection())
@@ -80,5 +80,5 @@ static class Theme
         .Drum(Drums.Cymbal(), "x", gain: 0.22f, pan: -0.3f, onlyBar: 0)
         .Drum(Drums.Kick(), "x . . . x . . o", gain: 0.6f)
         .Drum(Drums.Clap(), ". . x . . . x .", gain: 1, pan: -0.15f)
-        .Drum(Drums.Shaker(), "o x o x o x o x", gain: 0.45f, pan: 0.45f);
+        .Drum(Drums.Shaker(), "o x o x o x o x", gain: 0.55f, pan: 0.45f);
 }

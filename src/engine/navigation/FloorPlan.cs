@@ -1,5 +1,6 @@
 using NetTopologySuite.Densify;
 using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Triangulate.Polygon;
 
 namespace Tamblewick.Engine;
@@ -30,16 +31,17 @@ public sealed record FloorPlan(Footprint Ground, IReadOnlyList<Footprint> Obstac
         if (Obstacles.Count > 0)
             walkable = walkable.Difference(shapes.BuildGeometry(Obstacles.Select(each => Outline(each, Clearance, shapes))).Union());
 
-        var islands = new GeometryCollection([walkable]).OfType<Polygon>().Where(island => island.Area >= SmallestIsland);
+        var islands = Polygons(walkable).Where(island => island.Area >= SmallestIsland);
         return
         [
             .. islands
-                .SelectMany(island => (GeometryCollection)ConstrainedDelaunayTriangulator.Triangulate(Densifier.Densify(island, LongestEdge)))
-                .OfType<Polygon>()
+                .SelectMany(island => Polygons(ConstrainedDelaunayTriangulator.Triangulate(Densifier.Densify(island, LongestEdge))))
                 .SelectMany(triangle => (triangle.Shell.IsCCW ? triangle.Coordinates : Enumerable.Reverse(triangle.Coordinates)).Take(3))
                 .Select(corner => new Vector2((float)corner.X, (float)corner.Y)),
         ];
     }
+
+    static IEnumerable<Polygon> Polygons(Geometry geometry) => PolygonExtracter.GetPolygons(geometry).Cast<Polygon>();
 
     static Geometry Outline(Footprint footprint, float margin, GeometryFactory shapes)
     {

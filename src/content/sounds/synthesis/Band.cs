@@ -15,7 +15,7 @@ sealed class Band(Tape tape)
     const float Swing = 0.2f;
 
     const float StringGap = 0.007f;
-    const float BassGain = 0.42f, StrumGain = 0.15f;
+    const float BassGain = 0.42f, StrumGain = 0.22f;
 
     // A minute of music has about a thousand notes, but only a hundred different ones.
     readonly Dictionary<(Instrument, string, int), float[]> tones = [];

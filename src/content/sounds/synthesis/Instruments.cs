@@ -12,7 +12,7 @@ static class Instruments
     public static float[] Marimba(float hertz, float held) => Tone(0.8f, t =>
         Sine(hertz * t) * Decay(t, 0.16f)
         + 0.12f * Sine(2 * hertz * t) * Decay(t, 0.08f)
-        + 0.35f * Sine(4 * hertz * t) * Decay(t, 0.035f)
+        + 0.4f * Sine(4 * hertz * t) * Decay(t, 0.055f)
         + 0.1f * Sine(9.2f * hertz * t) * Decay(t, 0.008f));
 
     /// <summary>A small steel bar, whose overtones are no multiples of its note.</summary>
@@ -20,6 +20,10 @@ static class Instruments
         Sine(hertz * t) * Decay(t, 0.22f)
         + 0.22f * Sine(2.76f * hertz * t) * Decay(t, 0.07f)
         + 0.06f * Sine(5.4f * hertz * t) * Decay(t, 0.025f));
+
+    /// <summary>The bell with a finger on it, for sounds that come many to the second.</summary>
+    public static float[] Chime(float hertz, float held) => Tone(0.3f, t =>
+        Sine(hertz * t) * Decay(t, 0.05f) + 0.25f * Sine(2.76f * hertz * t) * Decay(t, 0.02f));
 
     /// <summary>An ocarina: it scoops up to the note, and the vibrato comes in once the note has settled.</summary>
     public static float[] Whistle(float hertz, float held) => Tone(held + 0.05f, t =>
@@ -34,7 +38,7 @@ static class Instruments
     {
         var sum = 0f;
         for (var harmonic = 1; harmonic <= 9; harmonic++)
-            sum += Sine(harmonic * 0.11f) / harmonic * Sine(harmonic * hertz * t) * Decay(t, 0.35f / harmonic);
+            sum += Sine(harmonic * 0.06f) / harmonic * Sine(harmonic * hertz * t) * Decay(t, 0.5f / harmonic);
         return sum * Ramp(held + 0.06f - t, 0.08f);
     });
 
@@ -47,7 +51,7 @@ static class Instruments
     {
         var breath = Ramp(t, 0.03f) * Ramp(held + 0.04f - t, 0.07f) * (0.7f + 0.3f * Decay(t, 0.12f));
         var cycles = hertz * (t + 0.00015f * Sine(6 * t) * Ramp(t - 0.1f, 0.2f));
-        return Sine(cycles + 0.28f * breath * Sine(cycles)) * breath;
+        return Sine(cycles + 0.4f * breath * Sine(cycles)) * breath;
     });
 
     /// <summary>A bubble that bursts upwards onto its note.</summary>
