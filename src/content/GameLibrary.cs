@@ -8,6 +8,7 @@ public static class GameLibrary
     static Library Build()
     {
         var library = new Library();
+        AppContent.Register(library);
         return library;
     }
 }

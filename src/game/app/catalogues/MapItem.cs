@@ -1,0 +1,14 @@
+namespace Follower;
+
+/// <summary>A place to play in.</summary>
+public abstract class MapBase(string id) : Unlockable(id, Global.UserOwnedMap)
+{
+    public required string mapName { get; init; }
+    public required string mapSceneName { get; init; }
+
+    /// <summary>Whether bots must follow paths here however big their crowd is.</summary>
+    public bool isFullNavMesh { get; init; }
+}
+
+/// <summary>A map of the catalogue.</summary>
+public sealed class MapItem(string id) : MapBase(id);

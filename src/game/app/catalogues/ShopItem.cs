@@ -1,0 +1,56 @@
+namespace Follower;
+
+/// <summary>An offer as the shop shows it.</summary>
+public abstract class ShopItem(string id, string spriteName) : ICatalogued
+{
+    /// <summary>The short id. The store knows the offer by <c>AppController.IapId</c> of it.</summary>
+    public string id { get; } = id;
+
+    public Sprite? sprite => Resources.Find<Sprite>(Shop.pathSprites + spriteName);
+}
+
+/// <summary>A pack of coins.</summary>
+public sealed class ShopCoin(string id, string spriteName) : ShopItem(id, spriteName)
+{
+    public required int amount { get; init; }
+}
+
+/// <summary>Costumes and coins that are sold together, once.</summary>
+public class ShopBundle(string id, string spriteName) : ShopItem(id, spriteName)
+{
+    public required string name { get; init; }
+
+    /// <summary>The coin figure on its cell, which 0 hides.</summary>
+    public int coinValue { get; init; }
+
+    public Vector3 textCoinOffset { get; init; }
+}
+
+/// <summary>A bundle that is on sale only between two remotely set dates.</summary>
+public sealed class ShopBundleLimited(string id, string spriteName) : ShopBundle(id, spriteName)
+{
+    public required string remoteVarsCollection { get; init; }
+
+    public DateTime GetStartDate() => DateOf("start");
+
+    public DateTime GetExpiredDate() => DateOf("finish");
+
+    public bool IsLimitedPromoStarted() => Time.UtcNow >= GetStartDate();
+
+    public bool IsLimitedPromoExpired() => Time.UtcNow >= GetExpiredDate();
+
+    /// <summary>The time until the sale ends; negative afterwards.</summary>
+    public TimeSpan GetLimitedDuration() => GetExpiredDate() - Time.UtcNow;
+
+    DateTime DateOf(string variable)
+    {
+        if (remoteVarsCollection == "")
+            return DateTime.MinValue;
+        // A date given in milliseconds by mistake lies beyond the calendar's end, and must not break every screen that asks.
+        var seconds = Math.Clamp(
+            RemoteVars.Get<long>(remoteVarsCollection, variable),
+            DateTimeOffset.MinValue.ToUnixTimeSeconds(),
+            DateTimeOffset.MaxValue.ToUnixTimeSeconds());
+        return DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Follower;
+
+public sealed partial class Mission
+{
+    /// <summary>What a mission counts. The numbers are stored in the save file, so new objectives go at the end.</summary>
+    public enum Objective
+    {
+        Reach1stInClassic,
+        Reach700FollowersInClassic,
+        GrabChair10InClassic,
+        Destroy10WallsInClassic,
+        Get5KillsInClassic,
+        Visit4CornersInClassic,
+        HitTree50,
+        Play2DaysConsecutively,
+        Play7DaysConsecutively,
+        ReachRankHotshot,
+        ReachRankVIP,
+        ReachRankSuperstar,
+        ReachRankWorldStar,
+        ReachRankIcon,
+        ReachRankLegend,
+        Get15WinsInClassic,
+        Get5WinsInClassic,
+        Collect50SnowmanInClassic,
+        WatchAds5,
+        WatchAds15,
+        WatchAds25,
+        Gather1000FollowersFromOtherPlayer,
+        WatchAds50,
+        WatchAds100,
+        WatchAds150,
+        HolidayEventPlay3Games,
+        HolidayEventGet3Wins,
+        HolidayEventPlayWith3DifferentSkins,
+        HolidayEventReach500Followers,
+        HolidayEventGet10EliminationsInTotal,
+        HolidayEventPlay5Games,
+        HolidayEventGet5Wins,
+        HolidayEventDoAnAllKillInClassic,
+        HolidayEventWinUnder1Min30Sec,
+        HolidayEventGet3Domination,
+        HolidayEventPlayWith5DifferentCircleColor,
+        HolidayEventGet3WinStreak,
+        HolidayEventGet1WinOn3DifferentMap,
+        HolidayEventReach400FollowersInAGame3Times,
+        Play3TimesInClassicMode,
+        Play20Times,
+        Get50EliminationsInTotal,
+        HolidayEventGet6EliminationsInASingleGame,
+        Get25WinsInClassic,
+    }
+}

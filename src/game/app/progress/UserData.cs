@@ -1,0 +1,76 @@
+using static Follower.Mission.Objective;
+
+namespace Follower;
+
+/// <summary>The player's coins, experience and level.</summary>
+public static class UserData
+{
+    /// <summary>The highest level that has a rank of its own. Levels go on beyond it.</summary>
+    public const int maxLevel = 6;
+
+    static readonly Mission.Objective[] rankObjectives =
+        [ReachRankHotshot, ReachRankVIP, ReachRankSuperstar, ReachRankWorldStar, ReachRankIcon, ReachRankLegend];
+
+    static readonly Slot<long[]?> experienceRequiredData = new();
+
+    // Players who had experience before there was a level table keep the old rule: a level for every 200 of their total.
+    static readonly Slot<bool> usingNewLevelUpData = new();
+
+    public static long Coins => SecurePrefs.GetLong(Global.UserCoins);
+
+    /// <summary>What has been gathered inside the current level; under the old rule, the total.</summary>
+    public static long Experience => SecurePrefs.GetLong(Global.UserCurrentExp);
+
+    public static int Level => usingNewLevelUpData.Value ? SecurePrefs.GetInt(Global.UserLevel) : (int)Experience / Global.ExpRequirement;
+
+    /// <summary>The experience that it takes to leave the current level. The table's last entry repeats.</summary>
+    public static long ExperienceRequired => usingNewLevelUpData.Value && experienceRequiredData.Value is { } table
+        ? table[Math.Clamp(Level, 0, table.Length - 1)]
+        : Global.ExpRequirement;
+
+    /// <summary>Reads the level table. One that is delivered later waits for the next start.</summary>
+    public static void Initialize()
+    {
+        experienceRequiredData.Value = Remote.LevelUpData.Read();
+        usingNewLevelUpData.Value = SecurePrefs.GetBool(Global.IsUsingNewLevelUpData);
+    }
+
+    /// <summary>Gives the new balance. A negative amount spends, and there is no floor: compare the price with <see cref="Coins"/> first.</summary>
+    public static long AddCoins(long amount) => SecurePrefs.AddLong(Global.UserCoins, amount);
+
+    /// <summary>Gives the experience that is left inside the level reached; under the old rule, 0.</summary>
+    public static long AddExperience(int amount)
+    {
+        if (experienceRequiredData.Value is null)
+            Initialize();
+        var levelBefore = Level;
+        var total = SecurePrefs.AddLong(Global.UserCurrentExp, amount);
+        if (!usingNewLevelUpData.Value)
+        {
+            if (Level > Math.Max(0, levelBefore))
+                LevelUp();
+            return 0;
+        }
+        while (total >= ExperienceRequired)
+        {
+            total = SecurePrefs.AddLong(Global.UserCurrentExp, -ExperienceRequired);
+            LevelUp();
+        }
+        return total;
+    }
+
+    public static void LevelUp()
+    {
+        if (usingNewLevelUpData.Value)
+            SecurePrefs.AddInt(Global.UserLevel, 1);
+        LevelUpMission();
+        // PENDING: AppController.Instance.OnLevelUp(Level);
+    }
+
+    /// <summary>Brings the rank missions up to the current level.</summary>
+    public static void LevelUpMission()
+    {
+        foreach (var objective in rankObjectives)
+            MissionSet.Current.SetValue(objective, Level);
+    }
+}
