@@ -11,7 +11,7 @@ public sealed partial class Application
         Lifecycle.StartNewComponents();
         RunPosted();
         // PENDING: pointer and text events
-        // PENDING: the physics step and its contact hooks
+        PhysicsWorld.Step();
         Lifecycle.CallStarted(Hooks.Frame);
         FrameSystem.RunAll();
         Routine.ResumeAll();

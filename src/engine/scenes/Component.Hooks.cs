@@ -13,6 +13,12 @@ public abstract partial class Component
 
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>Runs when a collider of this node begins to overlap another, and one of the two is a trigger.</summary>
+    protected virtual void OnTouchEnter(Collider other) { }
+
+    /// <summary>Runs when a solid collider of this node bumps into another.</summary>
+    protected virtual void OnHitEnter(Collider other) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>Runs after the frame's systems, routines and tweens.</summary>
@@ -30,7 +36,7 @@ public abstract partial class Component
     protected virtual void OnDestroyed() { }
 
     /// <summary>Runs one hook. Its failure is logged and the frame goes on.</summary>
-    internal void Call(Hooks hook)
+    internal void Call(Hooks hook, Collider? other = null)
     {
         try
         {
@@ -40,6 +46,8 @@ public abstract partial class Component
                 case Hooks.Activated: OnActivated(); break;
                 case Hooks.Started: OnStarted(); break;
                 case Hooks.PhysicsStep: OnPhysicsStep(); break;
+                case Hooks.TouchEnter: OnTouchEnter(other!); break;
+                case Hooks.HitEnter: OnHitEnter(other!); break;
                 case Hooks.Frame: OnFrame(); break;
                 case Hooks.LateFrame: OnLateFrame(); break;
                 case Hooks.EnterView: OnEnterView(); break;

@@ -18,6 +18,8 @@ enum Hooks
     AppPaused = 1 << 8,
     Deactivated = 1 << 9,
     Destroyed = 1 << 10,
+    TouchEnter = 1 << 11,
+    HitEnter = 1 << 12,
 }
 
 /// <summary>Finds out, once for each class, which hooks it overrides.</summary>

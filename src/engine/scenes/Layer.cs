@@ -5,6 +5,7 @@ public enum Layer : byte
 {
     Default,
     IgnoreRaycast,
+    Character,
     Movable,
     OutsideScreen,
     OutsideScreenEnvironment,

@@ -16,6 +16,9 @@ public partial class Node(string name = "") : IDestructible
     /// <summary>The template that built this node, if it is the top of such a tree.</summary>
     public Template? Template { get; internal set; }
 
+    /// <summary>Every hook that one of its components overrides, so that physics can skip contacts that nobody listens to.</summary>
+    internal Hooks ComponentHooks { get; private set; }
+
     public Scene Scene => rootOf ?? Parent?.Scene ?? throw new InvalidOperationException($"\"{Name}\" is not in a scene.");
 
     /// <summary>The place among its siblings, which is also the order of drawing in the interface.</summary>
@@ -35,6 +38,7 @@ public partial class Node(string name = "") : IDestructible
     {
         component.AttachTo(this);
         components.Add(component);
+        ComponentHooks |= component.Hooks;
         if (IsLive)
         {
             component.Create();

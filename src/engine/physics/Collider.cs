@@ -1,0 +1,96 @@
+using Jitter2.Collision.Shapes;
+
+namespace Tamblewick.Engine;
+
+/// <summary>
+/// A shape that follows its node's place, turn and scale. It is a fixed part of the nearest <see cref="Engine.Body"/> on its node or
+/// above it; without one it is scenery that nothing pushes.
+/// </summary>
+public abstract class Collider : Component
+{
+    Solid? scenery;
+
+    /// <summary>The middle of the shape in its node's space.</summary>
+    public Vector3 Center { get; init; }
+
+    /// <summary>A trigger stops nothing. It reports what enters it through <c>OnTouchEnter</c>, and queries find it.</summary>
+    public bool IsTrigger { get; set; }
+
+    public Body? Body { get; private set; }
+
+    internal bool IsPresent => IsActive && Body is not { DetectsCollisions: false };
+
+    /// <summary>The bare shape, centred on the origin.</summary>
+    internal abstract RigidBodyShape Shape { get; }
+
+    /// <summary>Sizes the shape for its node's scale, and gives its volume.</summary>
+    internal abstract float Resize(Vector3 scale);
+
+    protected override void OnCreated()
+    {
+        Body = Node.GetInParents<Body>();
+        Body?.Colliders.Add(this);
+        Body?.Reshape();
+    }
+
+    protected override void OnActivated() => scenery = Body is null ? new Solid(Node, null, [this]) : null;
+
+    protected override void OnDeactivated() => scenery?.Remove();
+
+    protected override void OnDestroyed()
+    {
+        Body?.Colliders.Remove(this);
+        Body?.Reshape();
+    }
+}
+
+public sealed class SphereCollider : Collider
+{
+    readonly SphereShape sphere = new();
+
+    public float Radius { get; init; } = 0.5f;
+
+    internal override RigidBodyShape Shape => sphere;
+
+    internal override float Resize(Vector3 scale)
+    {
+        var radius = sphere.Radius = Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        return 4 * MathF.PI / 3 * radius * radius * radius;
+    }
+}
+
+/// <summary>A capsule that stands along its node's y axis.</summary>
+public sealed class CapsuleCollider : Collider
+{
+    readonly CapsuleShape capsule = new();
+
+    public float Radius { get; init; } = 0.5f;
+
+    /// <summary>From tip to tip.</summary>
+    public float Height { get; init; } = 2;
+
+    internal override RigidBodyShape Shape => capsule;
+
+    internal override float Resize(Vector3 scale)
+    {
+        var radius = capsule.Radius = Radius * MathF.Max(scale.X, scale.Z);
+        capsule.Length = MathF.Max(0, Height * scale.Y - 2 * radius);
+        return MathF.PI * radius * radius * (capsule.Length + 4 * radius / 3);
+    }
+}
+
+public sealed class BoxCollider : Collider
+{
+    readonly BoxShape box = new(1);
+
+    public Vector3 Size { get; init; } = Vector3.One;
+
+    internal override RigidBodyShape Shape => box;
+
+    internal override float Resize(Vector3 scale)
+    {
+        var size = Size * scale;
+        box.Size = size;
+        return size.X * size.Y * size.Z;
+    }
+}

@@ -1,0 +1,152 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Tamblewick.Engine;
+
+/// <summary>A body, or a piece of scenery, while it is in the simulation. It keeps the node and the simulated body in step.</summary>
+sealed class Solid
+{
+    const float Friction = 0.6f;
+
+    // A shape must have a size, even while its node grows from nothing.
+    static readonly Vector3 smallestScale = new(1e-3f);
+
+    readonly PhysicsWorld world = PhysicsWorld.Current;
+    readonly Node node;
+    readonly Body? body;
+    readonly Collider[] colliders;
+    Matrix4x4 lastPlace;
+    Vector3 lastScale;
+    int lastFiltering;
+
+    // The simulation turns a body about its origin, so that origin is the centre of mass and not the node's own.
+    Vector3 centerOfMass;
+
+    public Solid(Node node, Body? body, Collider[] colliders)
+    {
+        (this.node, this.body, this.colliders) = (node, body, colliders);
+        Rigid = world.Add(this);
+        Rigid.Friction = IsWalking ? 0 : Friction;
+        Rigid.AllowedMotion = IsWalking ? MotionAxes.LinearX | MotionAxes.LinearZ : MotionAxes.All;
+        if (body is not null)
+            Rigid.Damping = (MathF.Min(1, body.Drag * Time.Delta), MathF.Min(1, body.AngularDrag * Time.Delta));
+        MeasureShapes();
+        Place();
+        foreach (var collider in colliders)
+            Rigid.AddShape(colliders.Length == 1 && collider.Node == node ? collider.Shape : PartOf(collider), MassInertiaUpdateMode.Preserve);
+        Weigh();
+        ApplyMotion();
+    }
+
+    public RigidBody Rigid { get; }
+    public bool IsDynamic { get; private set; }
+    public bool IsWalking => body is { Freedom: Freedom.Walking };
+
+    /// <summary>Its place in the world's list.</summary>
+    public int Index { get; set; }
+
+    public static Solid Of(RigidBodyShape shape) => (Solid)shape.RigidBody!.Tag!;
+
+    public Collider ColliderOf(RigidBodyShape shape)
+    {
+        var bare = shape is TransformedShape part ? part.OriginalShape : shape;
+        var index = 0;
+        while (colliders[index].Shape != bare)
+            index++;
+        return colliders[index];
+    }
+
+    public void Remove() => world.Remove(this);
+
+    public void Weigh()
+    {
+        if (body is not null)
+            Rigid.SetMassInertia(body.Mass);
+    }
+
+    public void ApplyMotion()
+    {
+        var wasDynamic = IsDynamic;
+        IsDynamic = body is { IsKinematic: false };
+        Rigid.AffectedByGravity = body is { UsesGravity: true } && !IsWalking;
+        // A kinematic body has no speed of its own, so it can be as cheap as scenery.
+        Rigid.MotionType = IsDynamic ? MotionType.Dynamic : MotionType.Static;
+        if (IsDynamic && !wasDynamic)
+            Rigid.SetActivationState(true);
+    }
+
+    /// <summary>Takes over whatever the game did to the node and its colliders since the last step.</summary>
+    public void FollowNode()
+    {
+        if (node.WorldMatrix != lastPlace)
+        {
+            if (node.WorldScale != lastScale)
+                Rescale();
+            Place();
+        }
+        var filtering = Filtering();
+        if (filtering == lastFiltering)
+            return;
+        // Contacts are remembered from step to step, and would go on holding back something that may now pass.
+        Rigid.ClearContactCache();
+        lastFiltering = filtering;
+    }
+
+    public void MoveNode()
+    {
+        if (!IsDynamic || !Rigid.IsActive)
+            return;
+        Quaternion rotation = Rigid.Orientation;
+        if (!IsWalking)
+            node.Rotation = rotation;
+        node.Position = (Vector3)Rigid.Position - Vector3.Transform(centerOfMass, rotation);
+        lastPlace = node.WorldMatrix;
+    }
+
+    int Filtering()
+    {
+        var hash = 0;
+        foreach (var collider in colliders)
+            hash = 131 * hash + (collider.IsPresent && !collider.IsTrigger ? 1 + (int)collider.Node.Layer : 0);
+        return hash;
+    }
+
+    void Place()
+    {
+        Rigid.Orientation = Quaternion.Normalize(node.Rotation);
+        Rigid.Position = node.Position + Vector3.Transform(centerOfMass, node.Rotation);
+        lastPlace = node.WorldMatrix;
+    }
+
+    void Rescale()
+    {
+        MeasureShapes();
+        foreach (var shape in Rigid.Shapes)
+        {
+            if (shape is TransformedShape part)
+                part.Translation = OffsetOf(ColliderOf(part)) - centerOfMass;
+        }
+        Weigh();
+    }
+
+    void MeasureShapes()
+    {
+        var (moment, total) = (Vector3.Zero, 0f);
+        foreach (var collider in colliders)
+        {
+            var volume = collider.Resize(Vector3.Max(Vector3.Abs(collider.Node.WorldScale), smallestScale));
+            moment += volume * OffsetOf(collider);
+            total += volume;
+        }
+        centerOfMass = total > 0 ? moment / total : Vector3.Zero;
+        lastScale = node.WorldScale;
+    }
+
+    Vector3 OffsetOf(Collider collider) => collider.Node == node
+        ? collider.Center * node.WorldScale
+        : Vector3.Transform(collider.Node.ToWorld(collider.Center) - node.Position, Quaternion.Conjugate(node.Rotation));
+
+    TransformedShape PartOf(Collider collider) => new(collider.Shape, OffsetOf(collider) - centerOfMass,
+        JMatrix.CreateFromQuaternion(Quaternion.Conjugate(node.Rotation) * collider.Node.Rotation));
+}
