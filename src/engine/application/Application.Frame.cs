@@ -18,7 +18,7 @@ public sealed partial class Application
         TweenRunner.Advance();
         Lifecycle.CallStarted(Hooks.LateFrame);
         // PENDING: layout
-        // PENDING: OnEnterView and OnLeaveView
+        Visibility.Update();
         Lifecycle.DestroyDoomed();
         Roster.CompactAll();
     }

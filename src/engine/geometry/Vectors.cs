@@ -29,6 +29,12 @@ public static class Vectors
         public Vector3 OnGround(float height = 0) => new(vector.X, height, vector.Y);
     }
 
+    extension(in Matrix4x4 transform)
+    {
+        public float LargestScale =>
+            MathF.Sqrt(MathF.Max(transform.X.LengthSquared(), MathF.Max(transform.Y.LengthSquared(), transform.Z.LengthSquared())));
+    }
+
     extension(Matrix4x4)
     {
         /// <summary>Scales, then turns, then moves.</summary>

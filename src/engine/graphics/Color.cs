@@ -10,6 +10,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The four bytes as the graphics card reads them, red lowest.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    /// <summary>The colour dimmed by its own alpha, which is how textures hold it and how it is blended.</summary>
+    public Color Premultiplied => new(R * A, G * A, B * A, A);
+
+    public Vector3 Rgb => new(R, G, B);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Color Hex(uint rgb) => FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);

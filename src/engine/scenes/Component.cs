@@ -30,6 +30,7 @@ public abstract partial class Component : IDestructible
 
     internal Hooks Hooks { get; }
     internal bool IsStarted { get; private set; }
+    internal bool IsInView { get; set; }
 
     /// <summary>Changes whenever the component is switched on or off, which voids its older entries in the rosters.</summary>
     internal int Stamp { get; private set; }

@@ -3,7 +3,7 @@ namespace Tamblewick.Engine;
 /// <summary>One application's rosters: one for each class of component, and one for each hook that is called on everybody.</summary>
 sealed class RosterTable
 {
-    static readonly Hooks[] broadcastHooks = [Hooks.PhysicsStep, Hooks.Frame, Hooks.LateFrame, Hooks.AppPaused];
+    static readonly Hooks[] broadcastHooks = [Hooks.PhysicsStep, Hooks.Frame, Hooks.LateFrame, Visibility.ViewHooks, Hooks.AppPaused];
 
     readonly Dictionary<Type, Roster> byType = [];
     readonly Dictionary<Hooks, Roster> byHook = [];
@@ -28,7 +28,7 @@ sealed class RosterTable
     {
         for (var kind = type; kind != typeof(Component); kind = kind.BaseType!)
             yield return OfType(kind);
-        foreach (var hook in broadcastHooks.Where(hook => hooks.HasFlag(hook)))
+        foreach (var hook in broadcastHooks.Where(hook => (hooks & hook) != 0))
             yield return WithHook(hook);
     }
 

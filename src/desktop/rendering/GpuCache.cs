@@ -1,0 +1,24 @@
+namespace Tamblewick.Desktop;
+
+/// <summary>The graphics card's copies of engine objects. A copy that goes unused is freed, and made again if it is ever wanted.</summary>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
+{
+    const int PicturesPerSweep = 600;
+
+    Dictionary<TSource, TCopy> used = new(ReferenceEqualityComparer.Instance), unused = new(ReferenceEqualityComparer.Instance);
+    int pictures;
+
+    public TCopy this[TSource source] =>
+        used.TryGetValue(source, out var copy) ? copy : used[source] = unused.Remove(source, out copy) ? copy : upload(source);
+
+    /// <summary>Call after each picture.</summary>
+    public void Age()
+    {
+        if (++pictures % PicturesPerSweep != 0)
+            return;
+        foreach (var (_, copy) in unused)
+            copy.Dispose();
+        unused.Clear();
+        (used, unused) = (unused, used);
+    }
+}

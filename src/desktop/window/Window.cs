@@ -1,0 +1,115 @@
+using System.Drawing;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tamblewick.Desktop;
+
+/// <summary>A desktop window with an OpenGL 3.3 context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Tamblewick";
+    public const int Samples = 4;
+    public static readonly Size UsualSize = new(540, 960);
+
+    // Leaves room for the title bar, which the desktop's usable area does not allow for.
+    const float MostOfDesktop = 0.92f;
+
+    SDL_Window* handle;
+    SDL_GLContextState* context;
+
+    /// <param name="size">In points. Without one, the window takes its usual size or as much of that as fits the desktop.</param>
+    /// <exception cref="HostException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public Window(Size? size = null, bool hidden = false)
+    {
+        SDL_SetAppMetadata(Title, null, "tamblewick");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // A hidden window belongs to a tool, which should still die of Ctrl+C. Otherwise SIGINT and SIGTERM arrive as a quit event.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, hidden ? "1" : "0");
+        // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new HostException("Tamblewick needs a display, and could not find one.");
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (hidden)
+            flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var points = size ?? SizeForDesktop();
+        if (!TryOpen(points, flags, Samples) && !TryOpen(points, flags, samples: 0))
+            throw new HostException("Tamblewick needs OpenGL 3.3, which this display does not offer.");
+
+        SDL_SetWindowMinimumSize(handle, UsualSize.Width / 4, UsualSize.Height / 4);
+        SDL_GL_SetSwapInterval(hidden ? 0 : 1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public Size PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    public Viewport Viewport => Viewport.Fit(PixelSize.Width, PixelSize.Height);
+
+    /// <summary>While set, typed and composed text arrives, and the system may show its input method.</summary>
+    public bool AcceptsText
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+            field = value;
+        }
+    }
+
+    /// <summary>Where a mouse position, which is in points from the top left, lies on the game's screen.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        float density = SDL_GetWindowPixelDensity(handle);
+        return Viewport.ToScreen(new(x * density, PixelSize.Height - y * density));
+    }
+
+    public void Present() => SDL_GL_SwapWindow(handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    bool TryOpen(Size size, SDL_WindowFlags flags, int samples)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        // macOS hands out 3.3 only to those who ask for this.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+
+        handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        if (handle is null)
+            return false;
+        context = SDL_GL_CreateContext(handle);
+        if (context is null)
+            SDL_DestroyWindow(handle);
+        return context is not null;
+    }
+
+    static Size SizeForDesktop()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect desktop;
+        if (SDL_GetDisplayUsableBounds(display, &desktop))
+            scale = MathF.Min(scale, MostOfDesktop * MathF.Min((float)desktop.w / UsualSize.Width, (float)desktop.h / UsualSize.Height));
+        return Size.Round(UsualSize * scale);
+    }
+}

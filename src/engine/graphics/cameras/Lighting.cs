@@ -1,0 +1,22 @@
+namespace Tamblewick.Engine;
+
+/// <summary>A soft sun, with light from the sky above and the ground below. As it stands, a level surface shows its own colour.</summary>
+public sealed record Lighting
+{
+    public static Lighting Daylight { get; } = new();
+
+    /// <summary>The way to the sun for a camera that looks along z. It turns with the camera, so no match is played against the light.</summary>
+    public Vector3 ToSun { get; init; } = new(-0.45f, 0.75f, -0.5f);
+
+    public Color Sun { get; init; } = new(0.52f, 0.48f, 0.40f);
+    public Color FromSky { get; init; } = new(0.62f, 0.64f, 0.70f);
+    public Color FromGround { get; init; } = new(0.58f, 0.54f, 0.60f);
+}
+
+/// <summary>A backdrop that shades from the top of the view to its bottom.</summary>
+public readonly record struct Sky(Color Top, Color Bottom)
+{
+    public static Sky Blue => new(Color.Hex(0x58b8f8), Color.Hex(0xc8ecff));
+
+    public static implicit operator Sky(Color color) => new(color, color);
+}

@@ -1,0 +1,19 @@
+namespace Tamblewick.Engine;
+
+/// <summary>Sets the light and the sky for the screen's camera, even from another scene. The one activated last holds.</summary>
+public sealed class Sunlight : Component
+{
+    public Lighting Lighting { get; set; } = Lighting.Daylight;
+    public Sky Sky { get; set; } = Sky.Blue;
+
+    internal static Sunlight? Current
+    {
+        get
+        {
+            Sunlight? latest = null;
+            foreach (var sunlight in Roster.Of<Sunlight>())
+                latest = sunlight;
+            return latest;
+        }
+    }
+}

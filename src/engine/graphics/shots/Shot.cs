@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+
+namespace Tamblewick.Engine;
+
+/// <summary>What a camera sees at one moment, culled, batched and sorted for a host to draw. One shot is taken over and over.</summary>
+public sealed class Shot
+{
+    static readonly Slot<long> shotsTaken = new();
+
+    readonly Dictionary<Surface, MeshBatch> batchOf = [];
+    readonly List<MeshBatch> solids = [], batchPool = [];
+    readonly List<Veil> veils = [];
+    Vector3 eye, forward;
+    float smallRadius, smallRadiusPerDistance;
+    int batchesInUse;
+
+    public Matrix4x4 ViewProjection { get; private set; }
+    public Quaternion Rotation { get; private set; }
+    public Sky Background { get; private set; }
+    public Lighting Lighting { get; private set; } = Lighting.Daylight;
+
+    /// <summary>The way to the sun in the world.</summary>
+    public Vector3 ToSun => Vector3.Transform(Lighting.ToSun.Normalized, Quaternion.Euler(0, Rotation.EulerAngles.Y, 0));
+
+    /// <summary>The opaque meshes, small ones first, so the ground is not painted where a crowd hides it.</summary>
+    public ReadOnlySpan<MeshBatch> Solids => CollectionsMarshal.AsSpan(solids);
+
+    /// <summary>The see-through things, in the order to draw them.</summary>
+    public ReadOnlySpan<Veil> Veils => CollectionsMarshal.AsSpan(veils);
+
+    public Flats Flats { get; } = new();
+
+    internal long Serial { get; private set; }
+    internal float Time { get; private set; }
+
+    /// <param name="coarseBelow">The share of the view's height below which a thing is drawn with its coarse mesh.</param>
+    public Shot Take(Camera camera, float coarseBelow)
+    {
+        Begin(camera, coarseBelow);
+        var frustum = new Frustum(camera);
+        foreach (var renderer in Roster.Of<Renderer>())
+        {
+            if (frustum.Mask.Contains(renderer.Node.Layer) && frustum.Touches(renderer.Bounds))
+                renderer.Draw(this);
+        }
+        EndQuads();
+        solids.Sort(static (a, b) => a.Surface.Mesh.Radius.CompareTo(b.Surface.Mesh.Radius));
+        veils.Sort();
+        return this;
+    }
+
+    /// <summary>Opens a see-through thing, to which the quads next added to <see cref="Flats"/> belong.</summary>
+    public void BeginQuads(Texture? texture, Vector3 position, int order) =>
+        AddVeil(new Veil(order, DistanceTo(position), veils.Count) { Texture = texture, FirstCorner = Flats.Corners.Length });
+
+    internal bool IsSmall(Sphere bounds) => bounds.Radius < smallRadius + smallRadiusPerDistance * DistanceTo(bounds.Center);
+
+    internal void AddMesh(Mesh mesh, Material material, in Matrix4x4 place, int order)
+    {
+        if (!material.IsTransparent)
+        {
+            AddSolid(mesh, material, place, Color.White);
+            return;
+        }
+        var batch = NewBatch(new Surface(mesh, material.Texture, material.IsUnlit));
+        batch.Add(MeshInstance.At(place, material.Color));
+        AddVeil(new Veil(order, DistanceTo(Vector3.Transform(mesh.Center, place)), veils.Count) { Mesh = batch });
+    }
+
+    internal void AddSolid(Mesh mesh, Material material, in Matrix4x4 place, Color tint)
+    {
+        var surface = new Surface(mesh, material.Texture, material.IsUnlit);
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(batchOf, surface, out _);
+        if (batch is null)
+            solids.Add(batch = NewBatch(surface));
+        batch.Add(MeshInstance.At(place, (material.Color * tint) with { A = 1 }));
+    }
+
+    void Begin(Camera camera, float coarseBelow)
+    {
+        (Serial, Time) = (++shotsTaken.Value, Engine.Time.Now);
+        (ViewProjection, Rotation, eye, forward) = (camera.ViewProjection, camera.Node.Rotation, camera.Node.Position, camera.Node.Forward);
+        smallRadius = camera.ExtentAt(0).Y * coarseBelow / 2;
+        smallRadiusPerDistance = camera.ExtentAt(1).Y * coarseBelow / 2 - smallRadius;
+
+        var sunlight = camera.Target is null ? Sunlight.Current : null;
+        Lighting = camera.Lighting ?? sunlight?.Lighting ?? Lighting.Daylight;
+        Background = camera.Background ?? sunlight?.Sky ?? (camera.Target is null ? Sky.Blue : Color.Clear);
+
+        batchesInUse = 0;
+        batchOf.Clear();
+        solids.Clear();
+        veils.Clear();
+        Flats.Clear();
+    }
+
+    float DistanceTo(Vector3 point) => Vector3.Dot(point - eye, forward);
+
+    MeshBatch NewBatch(Surface surface)
+    {
+        if (batchesInUse == batchPool.Count)
+            batchPool.Add(new MeshBatch());
+        return batchPool[batchesInUse++].Reset(surface);
+    }
+
+    void AddVeil(Veil veil)
+    {
+        EndQuads();
+        veils.Add(veil);
+    }
+
+    void EndQuads()
+    {
+        if (veils is [.., { Mesh: null } open])
+            veils[^1] = open with { CornerCount = Flats.Corners.Length - open.FirstCorner };
+    }
+}
