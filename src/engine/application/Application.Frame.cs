@@ -10,14 +10,14 @@ public sealed partial class Application
         Scenes.ServeRequests();
         Lifecycle.StartNewComponents();
         RunPosted();
-        // PENDING: pointer and text events
+        Input.Dispatch();
         PhysicsWorld.Step();
         Lifecycle.CallStarted(Hooks.Frame);
         FrameSystem.RunAll();
         Routine.ResumeAll();
         TweenRunner.Advance();
         Lifecycle.CallStarted(Hooks.LateFrame);
-        // PENDING: layout
+        Layout.UpdateAll();
         Visibility.Update();
         Lifecycle.DestroyDoomed();
         Roster.CompactAll();

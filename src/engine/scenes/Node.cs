@@ -63,6 +63,7 @@ public partial class Node(string name = "") : IDestructible
         Parent = parent;
         parent.children.Add(this);
         InvalidateTransform();
+        OnParentChanged();
         if (stayInPlace)
             PlaceInWorld(position, rotation, scale);
         JoinParent(parent);
@@ -83,4 +84,6 @@ public partial class Node(string name = "") : IDestructible
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     internal static Node RootOf(Scene scene, string name) => new(name) { rootOf = scene, IsLive = true, IsActiveInTree = true };
+
+    private protected virtual void OnParentChanged() { }
 }

@@ -1,0 +1,49 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+
+namespace Tamblewick.Engine;
+
+/// <summary>Pictures from files: the game's own SVG art, and encoded images from elsewhere.</summary>
+public static class Images
+{
+    static readonly ConcurrentDictionary<string, Sprite> art = new();
+
+    /// <summary>The sprite of <c>assets/art/NAME.svg</c>, as large as its view box. For nine slices, give it a border.</summary>
+    public static Sprite Svg(string name) => art.GetOrAdd(name, Open);
+
+    /// <summary>The picture in the bytes of a PNG, JPEG or similar file, or null if they are none.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var image = file.Length == 0 ? null : SKImage.FromEncodedData(data);
+        if (image is null)
+            return null;
+        var pixels = Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return new Texture(image.Width, image.Height, () => pixels);
+    }
+
+    /// <summary>What is drawn on a canvas, as the pixels of a <see cref="Texture"/>.</summary>
+    internal static byte[] Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(1, -1, 0, height / 2f);
+        draw(canvas);
+        return bitmap.Bytes;
+    }
+
+    // Only the opening tag is read here. Parsing the drawing waits until something shows it.
+    static Sprite Open(string name)
+    {
+        var path = Assets.PathOf($"art/{name}.svg");
+        using var reader = XmlReader.Create(path);
+        reader.MoveToContent();
+        if (reader.GetAttribute("viewBox")?.Split(' ') is not [_, _, var width, var height])
+            throw new InvalidDataException($"The picture \"{name}\" has no view box.");
+        var size = new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
+        return new Sprite(new SvgTexture(path, size), size);
+    }
+}

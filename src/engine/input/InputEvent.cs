@@ -1,0 +1,34 @@
+namespace Tamblewick.Engine;
+
+/// <summary>The keys that edit text.</summary>
+public enum Key
+{
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Enter,
+    Escape,
+}
+
+/// <summary>Something that the player did. Positions are on the <see cref="Screen"/>.</summary>
+public abstract record InputEvent
+{
+    public sealed record Move(Vector2 Position) : InputEvent;
+
+    public sealed record Press(Vector2 Position) : InputEvent;
+
+    public sealed record Release(Vector2 Position) : InputEvent;
+
+    /// <summary>Positive notches turn away from the player.</summary>
+    public sealed record Wheel(Vector2 Position, float Notches) : InputEvent;
+
+    public sealed record KeyPress(Key Key) : InputEvent;
+
+    public sealed record Typed(string Text) : InputEvent;
+
+    /// <summary>Text that an input method is still putting together.</summary>
+    public sealed record Composing(string Text) : InputEvent;
+}

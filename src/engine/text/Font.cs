@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Text;
+using SkiaSharp;
+
+namespace Tamblewick.Engine;
+
+/// <summary>A character in the face that has it. Lengths are shares of the font size.</summary>
+/// <param name="Weight">How far its outline is pushed out, so that every face looks equally bold.</param>
+sealed record Glyph(SKTypeface Face, ushort Id, float Advance, float Weight)
+{
+    public bool IsMissing => Id == 0;
+}
+
+/// <summary>The game's one font: Quicksand Bold or else the system's bold sans, and any other face for what that lacks.</summary>
+public static class Font
+{
+    const float MeasuringSize = 256;
+
+    static readonly ConcurrentDictionary<Rune, Glyph> glyphs = new();
+    static readonly Lock skia = new();
+    static readonly Lazy<SKTypeface> mainFace = new(FindMainFace);
+    static readonly Slot<bool> hasWarned = new();
+
+    /// <summary>Whether any installed face can draw this character.</summary>
+    public static bool HasGlyph(Rune character) => !glyphs.GetOrAdd(character, Find).IsMissing;
+
+    internal static Glyph GlyphFor(Rune character)
+    {
+        var glyph = glyphs.GetOrAdd(character, Find);
+        if (glyph.IsMissing && !hasWarned.Value)
+        {
+            hasWarned.Value = true;
+            Log.Warning($"No installed font has \"{character}\", so some text shows as boxes. Chinese needs one such as WenQuanYi Micro Hei.");
+        }
+        return glyph;
+    }
+
+    /// <summary>The glyph's shape with y pointing down, or null if it has none.</summary>
+    internal static SKPath? PathOf(Glyph glyph, float size)
+    {
+        lock (skia)
+        {
+            using var font = Open(glyph.Face, size);
+            return font.GetGlyphPath(glyph.Id);
+        }
+    }
+
+    static SKTypeface FindMainFace() =>
+        SKFontManager.Default.MatchFamily("Quicksand", SKFontStyle.Bold) is { FamilyName: "Quicksand" } quicksand
+            ? quicksand
+            : SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold) ?? SKTypeface.Default;
+
+    static Glyph Find(Rune character)
+    {
+        lock (skia)
+        {
+            var glyph = Measure(mainFace.Value, character);
+            return glyph.IsMissing && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN"], character.Value) is { } other
+                ? Measure(other, character)
+                : glyph;
+        }
+    }
+
+    static Glyph Measure(SKTypeface face, Rune character)
+    {
+        using var font = Open(face, MeasuringSize);
+        var id = font.GetGlyph(character.Value);
+        var weight = face.FamilyName == "Quicksand" || !face.IsBold ? 0.014f : 0;
+        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize + 2 * weight, weight);
+    }
+
+    static SKFont Open(SKTypeface face, float size) => new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+}

@@ -1,0 +1,61 @@
+namespace Tamblewick.Engine;
+
+/// <summary>A rectangle to click. It sinks while it is held and greys while it is not interactable.</summary>
+public sealed class Button : Control, IPressHandler, IClickHandler
+{
+    const float SinkSeconds = 0.07f;
+
+    static readonly Slot<Action<Button>?> anyClicked = new();
+    static readonly Color pressedTint = new(0.88f, 0.88f, 0.9f);
+    static readonly Color disabledTint = new(0.62f, 0.62f, 0.66f);
+
+    bool isHeld;
+    float changedAt = float.NegativeInfinity;
+
+    public event Action? Clicked;
+
+    /// <summary>Raised before any button's own <see cref="Clicked"/>: the place for a click sound.</summary>
+    public static event Action<Button> AnyClicked
+    {
+        add => anyClicked.Value += value;
+        remove => anyClicked.Value -= value;
+    }
+
+    /// <summary>The picture on the button's own node.</summary>
+    public Picture Picture => Node.Require<Picture>();
+
+    /// <summary>Whether it shows being pressed or disabled. A backdrop that closes a window should not.</summary>
+    public bool ShowsState { get; set; } = true;
+
+    // The look is applied while drawing and never written to the node, so it cannot disturb a tween of the scale or colour.
+    internal float LookScale => float.Lerp(1, 0.94f, Depth);
+
+    internal Color LookTint => ShowsState && !Interactable ? disabledTint : Color.Lerp(Color.White, pressedTint, Depth);
+
+    float Depth
+    {
+        get
+        {
+            var progress = Math.Min(1, (Time.Now - changedAt) / SinkSeconds);
+            return !ShowsState ? 0 : isHeld ? progress : 1 - progress;
+        }
+    }
+
+    void IPressHandler.OnPress(PointerEvent pointer) => Hold(IsUsable);
+
+    void IPressHandler.OnRelease(PointerEvent pointer) => Hold(false);
+
+    void IClickHandler.OnClick(PointerEvent pointer)
+    {
+        if (!IsUsable)
+            return;
+        anyClicked.Value?.Invoke(this);
+        Clicked?.Invoke();
+    }
+
+    void Hold(bool held)
+    {
+        if (held != isHeld)
+            (isHeld, changedAt) = (held, Time.Now);
+    }
+}
