@@ -5,6 +5,8 @@ public sealed partial class DrawList
     // In font sizes above the bottom of a line. It centres capitals and Chinese characters alike.
     const float Baseline = 0.25f;
 
+    readonly List<TextRenderer> worldTexts = [];
+
     internal void AddText(TextLayout text, Vector2 origin, Color color, TextStyle style)
     {
         if (!IsInView(new Rect(origin - text.Size with { X = 0 }, origin + text.Size with { Y = 0 }).Grown(text.FontSize)))
@@ -26,6 +28,33 @@ public sealed partial class DrawList
         }
     }
 
+    void AddWorldTexts()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        foreach (var text in Roster.Of<TextRenderer>())
+        {
+            if (camera.Mask.Contains(text.Node.Layer) && camera.WorldToViewport(text.Node.Position).Z > camera.Near)
+                worldTexts.Add(text);
+        }
+        worldTexts.Sort(static (a, b) => a.SortOrder.CompareTo(b.SortOrder));
+        foreach (var text in worldTexts)
+        {
+            pen = new Pen(Projection(text.Node, text.FontSize, camera), Color.White, Screen.Bounds);
+            AddText(text.Layout, text.Size * (Anchor.TopLeft - Anchor.Center), text.Color, text.Style);
+        }
+        worldTexts.Clear();
+    }
+
+    /// <summary>The node's plane on the screen. A text is small enough for perspective to be the same all over it.</summary>
+    static Matrix3x2 Projection(Node node, float step, Camera camera)
+    {
+        var origin = camera.WorldToScreen(node.Position).XY;
+        return Matrix3x2.Create(Along(Vector3.Right), Along(Vector3.Up), origin);
+
+        Vector2 Along(Vector3 axis) => (camera.WorldToScreen(node.ToWorld(axis * step)).XY - origin) / step;
+    }
+
     void AddGlyphs(TextLayout text, Vector2 origin, float outline, Color color, Color linkColor)
     {
         var pixelsPerEm = text.FontSize * pen.Scale * pixelDensity;
@@ -36,7 +65,8 @@ public sealed partial class DrawList
             var (box, uv) = Glyphs.Find(glyph);
             var start = origin + cell.Min + new Vector2(glyph.Weight, Baseline) * text.FontSize;
             var edge = new Vector2(0.5f - (glyph.Weight + outline) * GlyphAtlas.RisePerEm, pixelsPerEm / GlyphAtlas.RisePerEm);
-            AddQuad(null, new Rect(start + box.Min * text.FontSize, start + box.Max * text.FontSize), uv, symbol.Link is null ? color : linkColor, edge);
+            var area = new Rect(start + box.Min * text.FontSize, start + box.Max * text.FontSize);
+            AddQuad(null, area, uv, symbol.Link is null ? color : linkColor, edge);
         }
     }
 }

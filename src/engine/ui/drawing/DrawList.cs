@@ -37,11 +37,6 @@ public sealed partial class DrawList
     public void AddTriangle((Vector2 Point, Color Color) a, (Vector2 Point, Color Color) b, (Vector2 Point, Color Color) c) =>
         Append(null, isText: false, [Vertex(a.Point, default, a.Color), Vertex(b.Point, default, b.Color), Vertex(c.Point, default, c.Color)]);
 
-    void AddWorldTexts()
-    {
-        // PENDING: project each TextRenderer through the main camera
-    }
-
     /// <param name="inherited">Its transform is what pressed buttons above add to the nodes' own.</param>
     void Visit(Node node, Pen inherited)
     {
