@@ -9,6 +9,7 @@ public static class GameLibrary
     {
         var library = new Library();
         AppContent.Register(library);
+        Figures.Register(library);
         return library;
     }
 }

@@ -1,0 +1,47 @@
+using Follower;
+
+namespace Tamblewick.Content;
+
+/// <summary>The figure that plays every character, follower and passer-by, and everything that it can wear.</summary>
+public static class Figures
+{
+    /// <summary>From the soles to the top of the bare head, in world units.</summary>
+    public const float Height = 35 * Anatomy.Unit;
+
+    const int FaceSize = 512;
+
+    // PENDING: faces.svg
+    static readonly Material skin = new() { Texture = Texture.Computed(4 * FaceSize, 3 * FaceSize, _ => Dyes.Skin) };
+
+    public static void Register(Library library)
+    {
+        library.AddAsset(Global.PathCirclePalette, () => CircleColors.Palette);
+        library.AddTemplate(Global.PathPlayerMesh + 1, () => Model());
+        // PENDING: pass a FollowerController, which belongs beside the head's renderer
+        library.AddTemplate(Global.PathFollowerMesh + 1, () => Model());
+
+        var plain = new Lazy<Costume>(Costumes.Plain);
+        AddPart(library, Global.PathHairFollowerMesh + 1, () => plain.Value.HeadMesh(), new Material { Texture = CircleColors.Palette });
+        AddPart(library, Global.PathClotheFollowerMesh + 1, () => plain.Value.ClothesMesh());
+        foreach (var (number, design) in Costumes.All)
+        {
+            var costume = new Lazy<Costume>(design);
+            AddPart(library, $"{Global.PathHairPlayerMesh}{Global.PrefixHead}_{number}", () => costume.Value.HeadMesh());
+            AddPart(library, $"{Global.PathClothePlayerMesh}{Global.PrefixBody}_{number}", () => costume.Value.ClothesMesh());
+        }
+    }
+
+    /// <summary>A figure that a <see cref="PlayerMeshUpdater"/> and a <see cref="PlayerFaceUpdater"/> on the same node dress.</summary>
+    public static Node Dressable() => Model().With(new PlayerMeshUpdater());
+
+    // The clothes are the whole body, so that nothing is drawn only to be hidden under them.
+    static Node Model(params ReadOnlySpan<Component> onHead) => new Node("Figure")
+        .With(new Gait { Height = Height }, new PlayerFaceUpdater { sizePerFace = FaceSize }, new BlobShadow { Radius = 0.3f, GroundHeight = 0 })
+        .Holding(new Node(Global.BodyObjectName).With(new MeshRenderer(Anatomy.Head, skin)).With(onHead));
+
+    static void AddPart(Library library, string path, Func<Mesh> model, Material? material = null)
+    {
+        var (name, mesh) = (Path.GetFileName(path), new Lazy<Mesh>(model));
+        library.AddTemplate(path, () => Anatomy.Upright(name, mesh.Value, material));
+    }
+}

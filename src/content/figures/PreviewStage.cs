@@ -1,0 +1,64 @@
+using Follower;
+using Vantor;
+
+namespace Tamblewick.Content;
+
+/// <summary>
+/// A leader and two followers in their circle, filmed into a <see cref="Picture"/> for a screen to show. Put <see cref="Node"/> under the
+/// screen's scene, beside its canvas.
+/// </summary>
+public sealed class PreviewStage
+{
+    const float CircleRadius = 2.15f;
+
+    // Several screens are open at once. Each stage takes the next spot in a row far below the map, where no other camera looks.
+    const int Spots = 16;
+    const float SpotSpacing = 20, Depth = -400;
+    static readonly Slot<int> stagesBuilt = new();
+
+    /// <param name="size">The side of the square picture, in pixels.</param>
+    public PreviewStage(int size = 900)
+    {
+        Picture = new CameraPicture(size, size);
+        Node[] figures = [Figure(3.1f), Figure(1.9f), Figure(1.9f)];
+        Meshes = Array.ConvertAll(figures, figure => figure.Require<PlayerMeshUpdater>());
+        Faces = Array.ConvertAll(figures, figure => figure.Require<PlayerFaceUpdater>());
+
+        Node = new Node("Preview").At(stagesBuilt.Value++ % Spots * SpotSpacing, Depth, 0).Holding(
+            new Node("Camera").At(0, 4.3f, 10).Turned(17, 180, 0)
+                .With(new Camera { Target = Picture, Mask = Layer.RenderTexture, FieldOfView = 27, Far = SpotSpacing }),
+            new Node("Circle").With(new LineRenderer { Loops = true, SortingOrder = 1 }, Circle)
+                .Holding(new Node("Disc").Turned(90, 0, 0).With(new SpriteRenderer(Marks.Disc))),
+            Hopping(figures[0]).At(0, 0, 0.6f).Turned(0, -8, 0),
+            Hopping(figures[1]).At(1.42f, 0, -0.3f).Turned(0, -20, 0),
+            Hopping(figures[2]).At(-1.42f, 0, -0.3f).Turned(0, 20, 0));
+        Node.SetLayerRecursively(Layer.RenderTexture);
+    }
+
+    public Node Node { get; }
+    public CameraPicture Picture { get; }
+
+    /// <summary>The leader's first.</summary>
+    public PlayerMeshUpdater[] Meshes { get; }
+
+    public PlayerFaceUpdater[] Faces { get; }
+
+    public PlayerRadiusDrawer Circle { get; } = new()
+    {
+        radius = CircleRadius,
+        radiusToSpriteRatio = Marks.DiscScalePerRadius,
+        width = 0.13f,
+        offset = new(0, -0.08f, 0),
+        updateRadius = true,
+    };
+
+    static Node Figure(float scale)
+    {
+        var figure = Figures.Dressable().Scaled(scale);
+        figure.Require<BlobShadow>().GroundHeight = Depth;
+        return figure;
+    }
+
+    // PENDING: add a FollowerIdleAnimationComponent { minAnimationTimer = 1.5f, maxAnimationTimer = 4, jumpPower = 0.4f }
+    static Node Hopping(Node figure) => new Node("Spot").Holding(figure);
+}
