@@ -23,7 +23,7 @@ static class Dyes
 
     // Blues and purples
     public static readonly Color
-        Aqua = Color.Hex(0x4FD6D0), Cyan = Color.Hex(0x1FCBF2), Ice = Color.Hex(0xCDEEFF), Sky = Color.Hex(0x62BFFF),
+        Aqua = Color.Hex(0x4FD6D0), Cyan = Color.Hex(0x1FCBF2), Ice = Color.Hex(0xCDEEFF), Powder = Color.Hex(0x62BFFF),
         Azure = Color.Hex(0x2B93FF), Ocean = Color.Hex(0x3C8FD4), Denim = Color.Hex(0x3F6FBF), Blue = Color.Hex(0x2762F0),
         Cobalt = Color.Hex(0x1F45D6), Navy = Color.Hex(0x26397D), Indigo = Color.Hex(0x4B3BC4), Purple = Color.Hex(0x7F36DB),
         Violet = Color.Hex(0xA63FEA), Lilac = Color.Hex(0xB592FA), Orchid = Color.Hex(0xF0A6FA);

@@ -10,8 +10,7 @@ public static class Figures
 
     const int FaceSize = 512;
 
-    // PENDING: faces.svg
-    static readonly Material skin = new() { Texture = Texture.Computed(4 * FaceSize, 3 * FaceSize, _ => Dyes.Skin) };
+    static readonly Material skin = new() { Texture = Images.Svg("figures/faces").Texture };
 
     public static void Register(Library library)
     {

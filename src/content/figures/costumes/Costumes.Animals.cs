@@ -16,7 +16,7 @@ static partial class Costumes
     static Costume Rabbit() => new(
         Head: [Hood(Blush, White), Group(Leaf(Blush, 3.6f, 18), Leaf(Pink, 2, 12).At(0, 3.6f, 0.8f).Detail()).Scaled(1, 1, 1.5f).At(1, 8, 0).Turned(z: -14).Mirrored(),
             ButtonEyes(), Dot(Rose, 1.2f).Perched(47, 0, 11.7f)],
-        Clothes: [Onesie(Blush, White, White), Ball(White, 3.2f).At(0, 6, -8.6f), Bow(Sky).Sewn(13.4f)]);
+        Clothes: [Onesie(Blush, White, White), Ball(White, 3.2f).At(0, 6, -8.6f), Bow(Powder).Sewn(13.4f)]);
 
     static Costume Frog() => new(
         Head: [Hood(Lime), Group(Ball(Lime, 4.6f), GooglyEye(3.4f).At(0, 0.6f, 2).Detail()).At(6, 10.6f, 2).Mirrored(), Dot(Pink, 1.8f).Perched(72, 68, 11.5f).Mirrored()],

@@ -21,9 +21,9 @@ static partial class Costumes
         Clothes: [Onesie(Cocoa, Cream, Ink), Collar(Red), Ball(Gold, 1.3f).At(0, 13.6f, 7.4f).Around(8).Detail(), Ball(White, 2.4f).At(0, 7, -8)]);
 
     static Costume Penguin() => new(
-        Head: [Hood(Navy, White), Dome(Sky, 9.4f, 8, 9.4f).Worn(8.6f), Ball(White, 3).Worn(18.4f), Torus(White, 9, 1.6f).Worn(8.8f).Detail(),
+        Head: [Hood(Navy, White), Dome(Powder, 9.4f, 8, 9.4f).Worn(8.6f), Ball(White, 3).Worn(18.4f), Torus(White, 9, 1.6f).Worn(8.8f).Detail(),
             Spike(Orange, 2.8f, 5).Scaled(1.3f, 1, 0.7f).Perched(58)],
-        Clothes: [Onesie(Navy, White, Orange), Scarf(Sky), Leaf(Navy, 3.2f, 11).Scaled(1, 1, 2).Turned(z: -128).At(6, 14, 1.4f).Mirrored().Detail()]);
+        Clothes: [Onesie(Navy, White, Orange), Scarf(Powder), Leaf(Navy, 3.2f, 11).Scaled(1, 1, 2).Turned(z: -128).At(6, 14, 1.4f).Mirrored().Detail()]);
 
     static Costume FatherChristmas() => new(
         Head: [Hair(White), Nightcap(Crimson).Worn(), Torus(White, 9.8f, 2.1f).FromAfar(Lathe(White, (12.4f, -2), (10, 2.4f))).Worn(), Ball(White, 2.9f).At(12.4f, 12, -2).Worn(),
