@@ -41,7 +41,11 @@ public static class Effects
 
     static ParticleStyle Ripple(Color color, float width) => Burst("effects/ripple", 1) with
     {
-        Colors = [color], LiesFlat = true, Size = (width / 5, width / 5), EndScale = 5, Lifetime = (0.45f, 0.45f),
+        Colors = [color],
+        LiesFlat = true,
+        Size = (width / 5, width / 5),
+        EndScale = 5,
+        Lifetime = (0.45f, 0.45f),
     };
 
     static ParticleStyle Flash() =>
@@ -49,22 +53,51 @@ public static class Effects
 
     static ParticleStyle Puffs(Color color) => Burst("effects/puff", 14) with
     {
-        Colors = [color], Size = (0.4f, 0.7f), EndScale = 1.4f, Speed = (2, 4.5f), Spread = 90, Drag = 5, Spin = (-90, 90), Lifetime = (0.45f, 0.75f),
+        Colors = [color],
+        Size = (0.4f, 0.7f),
+        EndScale = 1.4f,
+        Speed = (2, 4.5f),
+        Spread = 90,
+        Drag = 5,
+        Spin = (-90, 90),
+        Lifetime = (0.45f, 0.75f),
     };
 
     static ParticleStyle Stars(Color color, int count) => Burst("effects/sparkle", count) with
     {
-        Colors = [color, White], Size = (0.35f, 0.6f), Speed = (4.5f, 7), Spread = 80, Drag = 3.5f, Gravity = 2, Spin = (-200, 200), Lifetime = (0.6f, 0.9f),
+        Colors = [color, White],
+        Size = (0.35f, 0.6f),
+        Speed = (4.5f, 7),
+        Spread = 80,
+        Drag = 3.5f,
+        Gravity = 2,
+        Spin = (-200, 200),
+        Lifetime = (0.6f, 0.9f),
     };
 
     static ParticleStyle Fountain() => Burst("icons/star", 0) with
     {
-        Rate = 30, Duration = 0.4f, Area = new(0.8f, 0, 0.8f), Size = (0.25f, 0.45f), Speed = (4, 6), Spread = 18, Drag = 2, Lifetime = (0.6f, 0.8f),
+        Rate = 30,
+        Duration = 0.4f,
+        Area = new(0.8f, 0, 0.8f),
+        Size = (0.25f, 0.45f),
+        Speed = (4, 6),
+        Spread = 18,
+        Drag = 2,
+        Lifetime = (0.6f, 0.8f),
     };
 
     static ParticleStyle Debris(Mesh mesh, float size, params Color[] colors) => new()
     {
-        Mesh = mesh, Colors = colors, Burst = 22, Size = (size * 0.6f, size * 1.2f), Speed = (4, 9), Spread = 55, Gravity = 13, Drag = 1.5f,
-        Spin = (300, 700), Lifetime = (0.8f, 1.15f),
+        Mesh = mesh,
+        Colors = colors,
+        Burst = 22,
+        Size = (size * 0.6f, size * 1.2f),
+        Speed = (4, 9),
+        Spread = 55,
+        Gravity = 13,
+        Drag = 1.5f,
+        Spin = (300, 700),
+        Lifetime = (0.8f, 1.15f),
     };
 }
