@@ -1,1 +1,40 @@
-return 0;
+using System.CommandLine;
+using Tamblewick.Content;
+using Tamblewick.Desktop;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder for the save, the log and the settings.",
+    HelpName = "folder",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "tamblewick"),
+};
+var size = new SizeOption("The window's size in points. It is 540x960, or as much of that as fits the desktop.");
+var seed = new Option<int?>("--seed") { Description = "Makes chance fall the same way every time.", HelpName = "number" };
+
+var command = new RootCommand("Tamblewick: drag to steer, gather a crowd, and take the crowds of those weaker than you.") { dataFolder, size, seed };
+command.SetAction(Play);
+return command.Parse(args).Invoke();
+
+int Play(ParseResult given)
+{
+    try
+    {
+        using var window = new Window(given.GetValue(size));
+        var options = new StartOptions(given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), TimeProvider.System, Report);
+        using var application = Startup.Start(options);
+        new GameLoop(application, window).Run();
+        return 0;
+    }
+    catch (HostException problem)
+    {
+        Console.Error.WriteLine(problem.Message);
+        return 1;
+    }
+}
+
+static void Report(LogLevel level, string message)
+{
+    if (level != LogLevel.Info)
+        Console.Error.WriteLine($"{level}: {message}");
+}

@@ -1,28 +1,27 @@
 using Silk.NET.OpenGL;
-using Texture = Tamblewick.Engine.Texture;
 
 namespace Tamblewick.Desktop;
 
 /// <summary>Draws the interface over whatever the bound framebuffer holds.</summary>
-sealed unsafe class InterfacePass
+sealed class InterfacePass
 {
     readonly GL gl;
-    readonly Action<Texture> bindTexture;
+    readonly TextureCache textures;
     readonly DrawList list = new();
     readonly ShaderProgram plain, sprite, text;
     readonly uint vertexArray, vertexBuffer, glyphSheet;
 
-    public InterfacePass(GL gl, Action<Texture> bindTexture)
+    public InterfacePass(GL gl, TextureCache textures)
     {
-        (this.gl, this.bindTexture) = (gl, bindTexture);
+        (this.gl, this.textures) = (gl, textures);
         (plain, sprite, text) = (Compile(), Compile("SPRITE"), Compile("TEXT"));
 
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
-        Describe(0, 2, VertexAttribPointerType.Float, offset: 0);
-        Describe(1, 2, VertexAttribPointerType.Float, offset: 8);
-        Describe(2, 4, VertexAttribPointerType.UnsignedByte, offset: 16);
-        Describe(3, 2, VertexAttribPointerType.Float, offset: 20);
+        gl.FloatInput<UiVertex>(0, count: 2, offset: 0);
+        gl.FloatInput<UiVertex>(1, count: 2, offset: 8);
+        gl.ColorInput<UiVertex>(2, offset: 16);
+        gl.FloatInput<UiVertex>(3, count: 2, offset: 20);
 
         gl.BindTexture(TextureTarget.Texture2D, glyphSheet = gl.GenTexture());
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Side, GlyphAtlas.Side, 0,
@@ -30,20 +29,26 @@ sealed unsafe class InterfacePass
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
     }
 
-    /// <summary>How many draw calls the last picture took.</summary>
-    public int DrawCalls => list.Batches.Length;
+    /// <summary>Collects what the next <see cref="Draw"/> will show.</summary>
+    public void Collect(Viewport viewport) => list.Build(viewport.Height / Screen.Size.Y);
+
+    public bool Shows(Texture texture)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture == texture)
+                return true;
+        }
+        return false;
+    }
 
     public void Draw(Viewport viewport)
     {
-        list.Build(viewport.Height / Screen.Size.Y);
         UploadNewGlyphs();
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
 
-        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Enable(EnableCap.ScissorTest);
@@ -63,12 +68,6 @@ sealed unsafe class InterfacePass
         program.Use();
         program.Set("screenSize", Screen.Size);
         return program;
-    }
-
-    void Describe(uint location, int count, VertexAttribPointerType type, int offset)
-    {
-        gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, count, type, normalized: true, (uint)sizeof(UiVertex), (void*)offset);
     }
 
     void UploadNewGlyphs()
@@ -93,6 +92,6 @@ sealed unsafe class InterfacePass
         if (batch.IsText)
             gl.BindTexture(TextureTarget.Texture2D, glyphSheet);
         else if (batch.Texture is not null)
-            bindTexture(batch.Texture);
+            textures.Bind(batch.Texture);
     }
 }

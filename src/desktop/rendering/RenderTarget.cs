@@ -61,7 +61,7 @@ public sealed unsafe class RenderTarget : IDisposable
 
     uint Attach(FramebufferAttachment attachment, InternalFormat format)
     {
-        uint buffer = gl.GenRenderbuffer();
+        var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Window.Samples, format, (uint)Viewport.Width, (uint)Viewport.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);

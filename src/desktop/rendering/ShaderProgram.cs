@@ -15,7 +15,7 @@ sealed unsafe class ShaderProgram
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n")) + "#line 1\n";
+        var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n")) + "#line 1\n";
         Attach(ShaderType.VertexShader, header, name + ".vert");
         Attach(ShaderType.FragmentShader, header, name + ".frag");
         gl.LinkProgram(handle);
@@ -34,6 +34,8 @@ sealed unsafe class ShaderProgram
 
     public void Set(string uniform, Vector4 value) => gl.Uniform4(Locate(uniform), value);
 
+    public void Set(string uniform, Color value) => Set(uniform, new Vector4(value.Premultiplied.Rgb, value.A));
+
     public void Set(string uniform, Matrix4x4 value) => gl.UniformMatrix4(Locate(uniform), 1, false, (float*)&value);
 
     int Locate(string uniform) =>
@@ -41,8 +43,8 @@ sealed unsafe class ShaderProgram
 
     void Attach(ShaderType type, string header, string file)
     {
-        uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "shaders", file)));
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, header + Assets.ReadText("shaders/" + file));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"The shader {file} does not compile: {gl.GetShaderInfoLog(shader)}");

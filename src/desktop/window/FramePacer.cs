@@ -18,11 +18,11 @@ sealed class FramePacer(TimeProvider clock)
     /// <summary>The number of frames to run now.</summary>
     public int TakeFrames()
     {
-        long now = clock.GetTimestamp();
+        var now = clock.GetTimestamp();
         framesOwed = Math.Min(framesOwed + clock.GetElapsedTime(lastReading, now) / Frame, MostFramesAtOnce);
         lastReading = now;
 
-        int frames = framesOwed < 1 - Leeway ? 0 : Math.Max(1, (int)framesOwed);
+        var frames = framesOwed < 1 - Leeway ? 0 : Math.Max(1, (int)framesOwed);
         framesOwed -= frames;
         return frames;
     }

@@ -24,6 +24,7 @@ public sealed unsafe class Window : IDisposable
     {
         SDL_SetAppMetadata(Title, null, "tamblewick");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         // A hidden window belongs to a tool, which should still die of Ctrl+C. Otherwise SIGINT and SIGTERM arrive as a quit event.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, hidden ? "1" : "0");
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
@@ -56,22 +57,31 @@ public sealed unsafe class Window : IDisposable
 
     public Viewport Viewport => Viewport.Fit(PixelSize.Width, PixelSize.Height);
 
-    /// <summary>While set, typed and composed text arrives, and the system may show its input method.</summary>
-    public bool AcceptsText
+    /// <summary>Where on the game's screen text is being edited, if anywhere. The system puts its input method beside it.</summary>
+    public Rect? TextArea
     {
         get;
         set
         {
-            if (field != value)
-                _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+            if (field == value)
+                return;
             field = value;
+            if (value is not { } area)
+            {
+                SDL_StopTextInput(handle);
+                return;
+            }
+            var (min, max) = (ToPoints(area.Min), ToPoints(area.Max));
+            var box = new SDL_Rect { x = (int)min.X, y = (int)max.Y, w = (int)(max.X - min.X), h = (int)(min.Y - max.Y) };
+            SDL_SetTextInputArea(handle, &box, cursor: 0);
+            SDL_StartTextInput(handle);
         }
     }
 
     /// <summary>Where a mouse position, which is in points from the top left, lies on the game's screen.</summary>
     public Vector2 ToScreen(float x, float y)
     {
-        float density = SDL_GetWindowPixelDensity(handle);
+        var density = SDL_GetWindowPixelDensity(handle);
         return Viewport.ToScreen(new(x * density, PixelSize.Height - y * density));
     }
 
@@ -82,6 +92,12 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    Vector2 ToPoints(Vector2 screenPoint)
+    {
+        var pixel = Viewport.ToPixel(screenPoint);
+        return new Vector2(pixel.X, PixelSize.Height - pixel.Y) / SDL_GetWindowPixelDensity(handle);
     }
 
     bool TryOpen(Size size, SDL_WindowFlags flags, int samples)
@@ -106,7 +122,7 @@ public sealed unsafe class Window : IDisposable
     static Size SizeForDesktop()
     {
         var display = SDL_GetPrimaryDisplay();
-        float scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect desktop;
         if (SDL_GetDisplayUsableBounds(display, &desktop))
             scale = MathF.Min(scale, MostOfDesktop * MathF.Min((float)desktop.w / UsualSize.Width, (float)desktop.h / UsualSize.Height));

@@ -1,0 +1,86 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tamblewick.Desktop;
+
+/// <summary>Runs an application in a window until the player closes it or the system ends the process.</summary>
+sealed unsafe class GameLoop(Application application, Window window)
+{
+    readonly Painter painter = new(window.Gl);
+    readonly FramePacer pacer = new(TimeProvider.System);
+    readonly Speaker speaker = new(AudioMixer.Current);
+    bool isClosing, hasLostFocus, isMinimised;
+
+    public void Run()
+    {
+        while (!isClosing)
+        {
+            if (application.IsPaused)
+                SleepUntilEvent();
+            else
+                Advance();
+            for (SDL_Event happening; SDL_PollEvent(&happening);)
+                Handle(happening);
+            SetPaused(isClosing || hasLostFocus || isMinimised);
+        }
+        speaker.Dispose();
+    }
+
+    void Advance()
+    {
+        var frames = pacer.TakeFrames();
+        if (frames == 0)
+        {
+            SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+            return;
+        }
+        for (var i = 0; i < frames; i++)
+            application.Step();
+        window.TextArea = Input.Focus?.Rect.ScreenRect;
+        Show();
+    }
+
+    // SDL notices a signal only when it looks for events, so even a paused game wakes now and then.
+    static void SleepUntilEvent() => SDL_WaitEventTimeout(null, 250);
+
+    void Show()
+    {
+        painter.Paint(framebuffer: 0, window.Viewport);
+        window.Present();
+    }
+
+    void SetPaused(bool paused)
+    {
+        if (paused == application.IsPaused)
+            return;
+        application.SetPaused(paused);
+        speaker.SetPaused(paused);
+        pacer.Restart();
+    }
+
+    void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                isClosing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                hasLostFocus = happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                isMinimised = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                isMinimised = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when application.IsPaused:
+                Show();
+                break;
+            default:
+                if (Controls.Translate(happening, window) is { } input)
+                    Input.Post(input);
+                break;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+
+namespace Tamblewick.Desktop;
+
+/// <summary>Draws batches of meshes, each with one instanced call.</summary>
+sealed unsafe class MeshPass
+{
+    readonly GL gl;
+    readonly TextureCache textures;
+    readonly ShaderProgram plain, textured;
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly uint instanceBuffer;
+
+    public MeshPass(GL gl, TextureCache textures)
+    {
+        (this.gl, this.textures, instanceBuffer) = (gl, textures, gl.GenBuffer());
+        (plain, textured) = (new ShaderProgram(gl, "mesh"), new ShaderProgram(gl, "mesh", "TEXTURED"));
+        meshes = new(mesh => new GpuMesh(gl, mesh, instanceBuffer));
+    }
+
+    public void Begin(Shot shot, in Matrix4x4 viewProjection)
+    {
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[plain, textured])
+        {
+            program.Use();
+            program.Set("viewProjection", viewProjection);
+            program.Set("toSun", shot.ToSun);
+            program.Set("sun", shot.Lighting.Sun.Rgb);
+            program.Set("fromSky", shot.Lighting.FromSky.Rgb);
+            program.Set("fromGround", shot.Lighting.FromGround.Rgb);
+        }
+    }
+
+    public void Draw(MeshBatch batch)
+    {
+        var (mesh, texture, isUnlit) = batch.Surface;
+        var program = texture is null ? plain : textured;
+        program.Use();
+        program.Set("unlit", isUnlit ? 1 : 0);
+        if (texture is not null)
+            textures.Bind(texture);
+
+        gl.Enable(EnableCap.CullFace);
+        gl.BindVertexArray(meshes[mesh].Layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Instances, BufferUsageARB.StreamDraw);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Instances.Length);
+    }
+
+    public void Age() => meshes.Age();
+
+    sealed class GpuMesh : IDisposable
+    {
+        readonly GL gl;
+        readonly uint vertices, indices;
+
+        public GpuMesh(GL gl, Mesh mesh, uint instanceBuffer)
+        {
+            (this.gl, Layout, vertices, indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+            gl.BindVertexArray(Layout);
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+            gl.FloatInput<Vertex>(0, count: 3, offset: 0);
+            gl.FloatInput<Vertex>(1, count: 3, offset: 12);
+            gl.FloatInput<Vertex>(2, count: 2, offset: 24);
+            gl.FloatInput<Vertex>(3, count: 4, offset: 32);
+
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+            gl.FloatInput<MeshInstance>(4, count: 4, offset: 0, perInstance: true);
+            gl.FloatInput<MeshInstance>(5, count: 4, offset: 16, perInstance: true);
+            gl.FloatInput<MeshInstance>(6, count: 4, offset: 32, perInstance: true);
+            gl.ColorInput<MeshInstance>(7, offset: 48, perInstance: true);
+        }
+
+        public uint Layout { get; }
+
+        public void Dispose()
+        {
+            gl.DeleteVertexArray(Layout);
+            gl.DeleteBuffers([vertices, indices]);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Keycode;
+
+namespace Tamblewick.Desktop;
+
+/// <summary>Says what the mouse and the keyboard did in the engine's terms. The left button is the finger.</summary>
+static class Controls
+{
+    public static InputEvent? Translate(in SDL_Event happening, Window window) => happening switch
+    {
+        { Type: SDL_EVENT_MOUSE_MOTION, motion: var mouse } => new InputEvent.Move(window.ToScreen(mouse.x, mouse.y)),
+        { Type: SDL_EVENT_MOUSE_BUTTON_DOWN, button: { Button: SDLButton.SDL_BUTTON_LEFT } mouse } =>
+            new InputEvent.Press(window.ToScreen(mouse.x, mouse.y)),
+        { Type: SDL_EVENT_MOUSE_BUTTON_UP, button: { Button: SDLButton.SDL_BUTTON_LEFT } mouse } =>
+            new InputEvent.Release(window.ToScreen(mouse.x, mouse.y)),
+        { Type: SDL_EVENT_MOUSE_WHEEL, wheel: var wheel } => new InputEvent.Wheel(window.ToScreen(wheel.mouse_x, wheel.mouse_y), wheel.y),
+        { Type: SDL_EVENT_KEY_DOWN } when EditingKey(happening.key.key) is { } key => new InputEvent.KeyPress(key),
+        { Type: SDL_EVENT_TEXT_INPUT } => new InputEvent.Typed(happening.text.GetText() ?? ""),
+        { Type: SDL_EVENT_TEXT_EDITING } => new InputEvent.Composing(happening.edit.GetText() ?? ""),
+        _ => null,
+    };
+
+    static Key? EditingKey(SDL_Keycode code) => code switch
+    {
+        SDLK_BACKSPACE => Key.Backspace,
+        SDLK_DELETE => Key.Delete,
+        SDLK_LEFT => Key.Left,
+        SDLK_RIGHT => Key.Right,
+        SDLK_HOME => Key.Home,
+        SDLK_END => Key.End,
+        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDLK_ESCAPE => Key.Escape,
+        _ => null,
+    };
+}

@@ -1,0 +1,5 @@
+namespace Tamblewick.Tests;
+
+public class PainterTests
+{
+}
