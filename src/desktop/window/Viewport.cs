@@ -7,7 +7,8 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
     public static Viewport Fit(int width, int height)
     {
         var scale = MathF.Min(width / Screen.Size.X, height / Screen.Size.Y);
-        var fitWidth = Math.Max(1, (int)MathF.Round(Screen.Size.X * scale)), fitHeight = Math.Max(1, (int)MathF.Round(Screen.Size.Y * scale));
+        var fitWidth = Math.Max(1, (int)MathF.Round(Screen.Size.X * scale));
+        var fitHeight = Math.Max(1, (int)MathF.Round(Screen.Size.Y * scale));
         return new((width - fitWidth) / 2, (height - fitHeight) / 2, fitWidth, fitHeight);
     }
 

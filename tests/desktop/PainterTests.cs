@@ -1,5 +1,0 @@
-namespace Tamblewick.Tests;
-
-public class PainterTests
-{
-}
