@@ -1,15 +1,33 @@
+using Tamblewick.Services;
+
 namespace Tamblewick.Content;
 
 /// <summary>What a run of the game needs from whoever hosts it.</summary>
-public sealed record StartOptions(string DataFolder, int Seed, TimeProvider Clock, LogSink Log);
+public sealed record StartOptions(string DataFolder, int Seed, TimeProvider Clock, LogSink Log, Action<Uri>? OpenLink = null);
 
 /// <summary>Puts the application together.</summary>
 public static class Startup
 {
+    /// <exception cref="DataFileException">The data folder cannot be used, or the settings are wrong.</exception>
     public static Application Start(StartOptions options)
     {
-        var application = new Application(GameLibrary.Instance, options.Seed, options.Clock, options.Log);
-        // PENDING: install the local services for the data folder, and load the scene "Main"
+        var folder = DataFolder.Open(options.DataFolder);
+        var application = new Application(GameLibrary.Instance, options.Seed, options.Clock, (level, message) =>
+        {
+            folder.WriteLog(options.Clock.GetLocalNow(), level, message);
+            options.Log(level, message);
+        });
+        try
+        {
+            LocalServices.Install(folder, options.OpenLink);
+        }
+        catch
+        {
+            application.Dispose();
+            throw;
+        }
+        MonetisationContent.Texts.Activate();
+        // PENDING: load the scene "Main", which holds MonetisationContent.Controller().Node
         return application;
     }
 }

@@ -1,13 +1,13 @@
 using System.CommandLine;
 using Tamblewick.Content;
 using Tamblewick.Desktop;
+using Tamblewick.Services;
 
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "The folder for the save, the log and the settings.",
     HelpName = "folder",
-    DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "tamblewick"),
+    DefaultValueFactory = _ => DataFolder.StandardLocation,
 };
 var size = new SizeOption("The window's size in points. It is 540x960, or as much of that as fits the desktop.");
 var seed = new Option<int?>("--seed") { Description = "Makes chance fall the same way every time.", HelpName = "number" };
@@ -20,13 +20,14 @@ int Play(ParseResult given)
 {
     try
     {
+        // The application comes first, so that a second copy or a bad setting ends the start before a window flashes up.
+        using var application = Startup.Start(new StartOptions(
+            given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), TimeProvider.System, Report, Window.OpenLink));
         using var window = new Window(given.GetValue(size));
-        var options = new StartOptions(given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), TimeProvider.System, Report);
-        using var application = Startup.Start(options);
         new GameLoop(application, window).Run();
         return 0;
     }
-    catch (HostException problem)
+    catch (Exception problem) when (problem is HostException or DataFileException)
     {
         Console.Error.WriteLine(problem.Message);
         return 1;

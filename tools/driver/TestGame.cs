@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Tamblewick.Content;
+using Tamblewick.Services;
 
 namespace Tamblewick.Driver;
 
@@ -12,12 +13,28 @@ public sealed partial class TestGame : TestApp
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("tamblewick-").FullName;
 
-    public static TestGame Launch(int seed = 1) => new TestGame(seed).Start();
+    /// <summary>The web addresses that the game has asked to open.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>Starts the game for the first time, with the given JSON as the player's <c>remote.json</c> and <c>settings.json</c>.</summary>
+    public static TestGame Launch(int seed = 1, string? remote = null, string? settings = null) =>
+        new TestGame(seed).WithFile(Services.DataFolder.RemoteFile, remote).WithFile(ServiceSettings.FileName, settings).Start();
+
+    public string PathOf(string file) => Path.Combine(DataFolder, file);
+
+    /// <summary>Puts a file into the data folder, for the next start to find.</summary>
+    public TestGame WithFile(string file, string? text)
+    {
+        if (text is not null)
+            File.WriteAllText(PathOf(file), text);
+        return this;
+    }
 
     /// <summary>Closes the game and starts it again on the same data folder.</summary>
-    public TestGame Relaunch()
+    public TestGame Relaunch(Action? whileClosed = null)
     {
         Quit();
+        whileClosed?.Invoke();
         return Start();
     }
 
@@ -35,8 +52,10 @@ public sealed partial class TestGame : TestApp
 
     TestGame Start()
     {
-        Application = Startup.Start(new StartOptions(DataFolder, seed, Clock, Log.Write));
-        Step();
+        Application = Startup.Start(new StartOptions(DataFolder, seed, Clock, Log.Write, OpenedLinks.Add));
+
+        // The first frame starts the services, and their answers arrive in the second.
+        Step(2);
         return this;
     }
 }

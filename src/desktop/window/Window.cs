@@ -87,6 +87,13 @@ public sealed unsafe class Window : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
+    /// <summary>Hands an address to the system's browser.</summary>
+    public static void OpenLink(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"{address} could not be opened: {SDL_GetError()}");
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

@@ -32,7 +32,8 @@ public sealed partial class Localization(params IReadOnlyList<Localization.Langu
     public static void ChangeLanguage(int index)
     {
         languageInEffect.Value = All[index];
-        // PENDING: refresh every LocalizedText
+        foreach (var text in Roster.Of<LocalizedText>())
+            text.Refresh();
     }
 
     /// <summary>An unknown name gives the first language.</summary>

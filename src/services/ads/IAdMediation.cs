@@ -1,38 +1,33 @@
 namespace Tamblewick.Services;
 
 /// <summary>Whether the consent rules cover this player.</summary>
-public enum ConsentState { Unknown, Applies, DoesNotApply }
+public enum ConsentState
+{
+    Unknown,
+    Applies,
+    DoesNotApply,
+}
 
 /// <summary>An ad-mediation service. It starts by itself, and says what becomes of its ads.</summary>
 public interface IAdMediation
 {
     event Action<ConsentState>? Initialized;
 
-    IMediationListener? Listener { get; set; }
+    MediationEvents Events { get; }
 }
 
-/// <summary>What an ad-mediation service reports, each time with the id of the ad unit.</summary>
-public interface IMediationListener
+/// <summary>What an ad-mediation service reports: always the id of the ad unit, and after it an error code or the reward.</summary>
+public sealed class MediationEvents
 {
-    void InterstitialHidden(string unitId);
-
-    void InterstitialLoaded(string unitId);
-
-    void InterstitialDisplayed(string unitId);
-
-    void InterstitialLoadFailed(string unitId, int errorCode);
-
-    void RewardedHidden(string unitId);
-
-    void RewardEarned(string unitId, int reward);
-
-    void RewardedLoadFailed(string unitId, int errorCode);
-
-    void RewardedLoaded(string unitId);
-
-    void RewardedDisplayed(string unitId);
-
-    void BannerLoaded(string unitId);
-
-    void BannerLoadFailed(string unitId, int errorCode);
+    public Action<string>? InterstitialHidden { get; set; }
+    public Action<string>? InterstitialLoaded { get; set; }
+    public Action<string>? InterstitialDisplayed { get; set; }
+    public Action<string, int>? InterstitialLoadFailed { get; set; }
+    public Action<string>? RewardedHidden { get; set; }
+    public Action<string, int>? RewardEarned { get; set; }
+    public Action<string, int>? RewardedLoadFailed { get; set; }
+    public Action<string>? RewardedLoaded { get; set; }
+    public Action<string>? RewardedDisplayed { get; set; }
+    public Action<string>? BannerLoaded { get; set; }
+    public Action<string, int>? BannerLoadFailed { get; set; }
 }

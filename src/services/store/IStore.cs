@@ -5,6 +5,9 @@ public interface IStore
 {
     /// <summary>Registers the products. The listener hears later whether that worked.</summary>
     void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products);
+
+    /// <summary>Opens an application's page in the store, where it can be rated.</summary>
+    void OpenPage(string appId);
 }
 
 /// <summary>A store that has been initialised.</summary>
@@ -31,9 +34,22 @@ public interface IStoreListener
     void OnPurchaseFailed(Product product, PurchaseFailure reason);
 }
 
-public enum StoreFailure { Unavailable, NoProducts }
+public enum StoreFailure
+{
+    Unavailable,
+    NoProducts,
+}
 
-public enum PurchaseFailure { Unknown, UserCancelled, SignatureInvalid }
+public enum PurchaseFailure
+{
+    Unknown,
+    UserCancelled,
+    SignatureInvalid,
+}
 
 /// <summary>Whether the store may forget a purchase, or must report it again at the next start.</summary>
-public enum PurchaseProcessing { Complete, Pending }
+public enum PurchaseProcessing
+{
+    Complete,
+    Pending,
+}

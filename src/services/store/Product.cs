@@ -1,6 +1,11 @@
 namespace Tamblewick.Services;
 
-public enum ProductKind { Consumable, NonConsumable, Subscription }
+public enum ProductKind
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}
 
 /// <summary>A product as the game lists it.</summary>
 public sealed record ProductDefinition(string Id, ProductKind Kind);

@@ -22,7 +22,7 @@ public static class Map
         if (allMaps.Value.Find(id) is not { } map)
             return;
         SecurePrefs.SetBool(map.OwnedKey, true);
-        // PENDING: NopaController.Instance.SaveProgress();
+        NopaController.Instance.SaveProgress();
     }
 
     /// <summary>Chooses the map of the next matches, without asking whether it is owned.</summary>

@@ -1,0 +1,69 @@
+namespace Nopa;
+
+public sealed partial class NopaController : IPushListener
+{
+    public const string PrefsUserLaunchDay = "user_launch_day";
+
+    const string PushIcon = "__default_profile";
+    const string LargePushIcon = "__default_profile_large";
+
+    public Action<IReadOnlyDictionary<string, object>>? onPushNotificationReceived;
+    public Action<IReadOnlyDictionary<string, object>>? onPushNotificationOpened;
+
+    EngagementLauncher? engagementLauncher;
+
+    public void OnNotificationReceived(IReadOnlyDictionary<string, object> payload) => onPushNotificationReceived?.Invoke(payload);
+
+    public void OnOpenedFromPushNotification(IReadOnlyDictionary<string, object> payload) => onPushNotificationOpened?.Invoke(payload);
+
+    EngagementLauncher CreateEngagementLauncher() => new(
+        NopaSettings.EngagementAppId,
+        NopaSettings.EngagementApiKey,
+        new EngagementConfig(PushEnabled: true, AppInfo.ProductName, PushIcon, LargePushIcon, PushIcon),
+        pushNotificationListener: this,
+        LoadRemoteVars);
+
+    void LoadRemoteVars()
+    {
+        RemoteVars.Load(Outside.Engagement.GetAttribute);
+        onRemoteVarsUpdated?.Invoke();
+    }
+
+    void HookTracker()
+    {
+        Tracker.InitializeSession();
+        Tracker.isReadyValidation = () => isEzLauncherReady;
+        Tracker.onEventLogged += ForwardEvent;
+        Tracker.onUserPropertiesUpdated += AddSegment;
+        Tracker.onUserPropertiesReady += SendUserProperties;
+    }
+
+    void FlushEventsIfAllowed()
+    {
+        if (AnalyticsConsent)
+            Tracker.Instance.FlushLogQueue();
+    }
+
+    void ForwardEvent(string name, Dictionary<string, string> payload)
+    {
+        if (!AnalyticsConsent)
+            return;
+        if (EngagementLauncher.IsSDKInitialized && !name.StartsWith("unlockLevel", StringComparison.Ordinal))
+            Outside.Engagement.SendEvent(name, payload);
+        var day = Tracker.PlayTimeTotal / TimeSpan.TicksPerDay;
+        if (day != SecurePrefs.GetLong(PrefsUserLaunchDay))
+            SecurePrefs.SetLong(PrefsUserLaunchDay, day);
+    }
+
+    void AddSegment(Dictionary<string, string> properties)
+    {
+        if (AnalyticsConsent && SecurePrefs.HasKey(PrefsUserSegmentClass))
+            properties["user.segmentClass"] = SecurePrefs.GetString(PrefsUserSegmentClass);
+    }
+
+    void SendUserProperties(Dictionary<string, string> properties)
+    {
+        if (AnalyticsConsent && EngagementLauncher.IsSDKInitialized)
+            Outside.Engagement.UpdateUser(properties);
+    }
+}

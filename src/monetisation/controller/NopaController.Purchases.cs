@@ -1,0 +1,119 @@
+namespace Nopa;
+
+public sealed partial class NopaController
+{
+    public const string PrefsRemoveAds = "remove_ads";
+    public const string IAPRemoveAds = AppInfo.Identifier + ".ads.remove";
+
+    /// <summary>The store's products besides remove-ads.</summary>
+    public IAPItem[] iapItems = [];
+
+    public Func<bool>? customHasRemoveAds;
+    public Action<bool>? onInAppPurchaseInitialized;
+
+    readonly List<Product> iapValidationQueue = [];
+
+    public enum IAPType
+    {
+        Consumable,
+        NonConsumable,
+        Subscription,
+    }
+
+    public bool HasRemoveAds => SecurePrefs.GetBool(PrefsRemoveAds) || customHasRemoveAds?.Invoke() == true;
+
+    public string? RemoveAdsPrice => IAPManager.Instance.GetProductCompletePrice(IAPRemoveAds);
+
+    public void PurchaseRemoveAds(Action<IAPManager.PurchaseResult>? callback) => IAPManager.Instance.Purchase(IAPRemoveAds, callback);
+
+    public void ApplyRemoveAds()
+    {
+        SecurePrefs.SetBool(PrefsRemoveAds, true);
+        ApplyRemoveAdsEffect();
+    }
+
+    public void ApplyRemoveAdsEffect() => isBannerAdCreated = IsBannerAdLoaded = isBannerAdVisible = false;
+
+    public List<Product> GetIAPValidationQueue() => iapValidationQueue;
+
+    public void ClearIAPValidationQueue() => iapValidationQueue.Clear();
+
+    public void OnInAppPurchaseInitialized(bool success) => onInAppPurchaseInitialized?.Invoke(success);
+
+    /// <summary>Only remove-ads is granted here. Any other offer costs a video first, and whoever grants it gives the thanks.</summary>
+    public void OnReceiptValidated(string id)
+    {
+        if (id == IAPRemoveAds)
+            ApplyRemoveAds();
+        SaveProgress();
+        if (id == IAPRemoveAds)
+            ThankForPurchase(id);
+    }
+
+    /// <summary>To be called once a product has been granted.</summary>
+    public void ThankForPurchase(string id)
+    {
+        if (!IAPManager.Instance.IsProductSubscription(id))
+            StoreNotice.Show(StoreNotice.Purchase, ("thank_you_iap", "Thank you for the purchase!"));
+    }
+
+    public void OnPurchaseFailed(bool cancelled)
+    {
+        if (!cancelled)
+            StoreNotice.Show(StoreNotice.Purchase, ("purchase_failed", "Purchase failed... Please try again later!"));
+    }
+
+    /// <summary>Accepts every purchase, and reports it if the player allows that.</summary>
+    public bool CustomReceiptValidation(Product product)
+    {
+        if (!AnalyticsConsent)
+            return true;
+        var (id, currency, price) = (product.Id, product.Currency, product.Price);
+        if (EngagementLauncher.IsSDKInitialized && GooglePurchase.FromJson(product.Receipt)?.PayloadData is { } receipt)
+            Outside.Engagement.ReportPurchase(id, (double)price, currency, receipt.json, receipt.signature);
+        Tracker.Instance.Log($"IAP.{id}", Tracker.PayloadBasic(), Tracker.PayloadIAP(id, currency, price, addOrder: true));
+        Tracker.Instance.Log("player.buyIAP", Tracker.PayloadBasic(), Tracker.PayloadIAP(id, currency, price, addOrder: false));
+        return true;
+    }
+
+    public void ShowRateUs(
+        string urlOrAppId, string title, string message, string rateUs, string decline, string remind,
+        Action? rateUsCallback, Action? declineCallback, Action? remindCallback, Action? dismissCallback)
+    {
+        CardButton[] buttons = [new(rateUs, Rate), new(remind, remindCallback), new(decline, declineCallback)];
+        Outside.Cards.Show(new Card(title, message, buttons) { Dismissed = () => dismissCallback?.Invoke() });
+
+        void Rate()
+        {
+            Outside.Store.OpenPage(urlOrAppId);
+            rateUsCallback?.Invoke();
+        }
+    }
+
+    void HookPurchases()
+    {
+        var manager = IAPManager.Instance;
+        manager.customReceiptValidation += CustomReceiptValidation;
+        manager.onInitialized += OnInAppPurchaseInitialized;
+        manager.onReceiptValidated += OnReceiptValidated;
+        manager.onPurchaseFailed += OnPurchaseFailed;
+    }
+
+    IAPLauncher CreateStoreLauncher()
+    {
+        var launcher = new IAPLauncher().SetListener(IAPManager.Instance).AddProduct(IAPRemoveAds, ProductKind.NonConsumable);
+        foreach (var (id, type) in iapItems)
+        {
+            launcher.AddProduct(id, type switch
+            {
+                IAPType.Subscription => ProductKind.Subscription,
+                IAPType.NonConsumable => ProductKind.NonConsumable,
+                _ => ProductKind.Consumable,
+            });
+        }
+        return launcher;
+    }
+
+    /// <summary>A product, by its full id in the store.</summary>
+    public sealed record IAPItem(string id, IAPType type);
+}

@@ -1,0 +1,71 @@
+namespace Tamblewick.Services;
+
+/// <summary>A file that is never lost: it is replaced in one step or not at all, and never written over unless it has been read.</summary>
+public sealed class SaveFile(string path)
+{
+    /// <summary>Whether the file holds something that could be neither loaded nor kept aside, so that nothing may be written.</summary>
+    public bool IsProtected { get; private set; }
+
+    /// <summary>
+    /// Hands the bytes to <paramref name="parse"/>, if there is a file. One that does not parse is kept under another name. Either that
+    /// failure or the failure to read is thrown on.
+    /// </summary>
+    public void Load(Action<byte[]> parse)
+    {
+        IsProtected = true;
+        if (ReadIfPresent() is { } bytes)
+        {
+            try
+            {
+                parse(bytes);
+            }
+            catch
+            {
+                IsProtected = !TryKeepAside();
+                throw;
+            }
+        }
+        IsProtected = false;
+    }
+
+    public void Write(byte[] bytes)
+    {
+        if (IsProtected)
+            throw new IOException($"{path} could not be loaded, so it is left as it is.");
+        var draft = path + ".tmp";
+        using (var file = File.Create(draft))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    // Asking whether the file exists would also answer no for one that merely cannot be reached.
+    byte[]? ReadIfPresent()
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    bool TryKeepAside()
+    {
+        var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(path, copy);
+            Log.Warning($"The damaged save is kept as {copy}.");
+            return true;
+        }
+        catch (Exception error) when (error.IsFileFailure)
+        {
+            return false;
+        }
+    }
+}
