@@ -16,6 +16,9 @@ public static class UserData
     // Players who had experience before there was a level table keep the old rule: a level for every 200 of their total.
     static readonly Slot<bool> usingNewLevelUpData = new();
 
+    /// <summary>False for a player who is still under the old rule.</summary>
+    public static bool UsesLevelTable => usingNewLevelUpData.Value;
+
     public static long Coins => SecurePrefs.GetLong(Global.UserCoins);
 
     /// <summary>What has been gathered inside the current level; under the old rule, the total.</summary>

@@ -1,0 +1,33 @@
+namespace Tamblewick.Content;
+
+/// <summary>Which canvas lies over which, from the back to the front.</summary>
+public enum CanvasOrder
+{
+    Steering,
+    Match,
+    Menu,
+    Result,
+
+    /// <summary>The screens that the menu gives way to.</summary>
+    Page,
+
+    Popup,
+
+    /// <summary>Any screen with a coin counter can open the shop over itself.</summary>
+    Shop,
+
+    Loading,
+
+    /// <summary>The application's own announcements, such as a new rank.</summary>
+    Announcement,
+
+    Consent,
+    FlyingCurrency,
+    Fade,
+    InputBlocker,
+
+    /// <summary>Videos and alerts must answer while the game's input is blocked.</summary>
+    Card,
+
+    Debug,
+}
