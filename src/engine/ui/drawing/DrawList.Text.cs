@@ -11,8 +11,9 @@ public sealed partial class DrawList
     {
         if (!IsInView(new Rect(origin - text.Size with { X = 0 }, origin + text.Size with { Y = 0 }).Grown(text.FontSize)))
             return;
+        // The outline lies under the whole letter, so it must fade sooner or it would show through as grey.
+        var dark = style.OutlineColor with { A = style.OutlineColor.A * color.A * color.A * pen.Tint.A };
         // Each layer is finished before the next, so that no letter's outline cuts into its neighbour.
-        var dark = style.OutlineColor with { A = style.OutlineColor.A * color.A };
         if (style.ShadowDrop > 0)
             AddGlyphs(text, origin - new Vector2(0, style.ShadowDrop * text.FontSize), style.OutlineWidth, dark, dark);
         if (style.OutlineWidth > 0)
@@ -57,14 +58,15 @@ public sealed partial class DrawList
 
     void AddGlyphs(TextLayout text, Vector2 origin, float outline, Color color, Color linkColor)
     {
-        var pixelsPerEm = text.FontSize * pen.Scale * pixelDensity;
+        // Any softer, and a tiny letter would fill its whole box; any sharper, and a huge one would show the field's 256 steps.
+        var sharpness = Math.Clamp(text.FontSize * pen.Scale * pixelDensity / GlyphAtlas.RisePerEm, 2, 64);
         foreach (var (symbol, glyph, cell) in text.Placed)
         {
             if (glyph is null)
                 continue;
             var (box, uv) = Glyphs.Find(glyph);
             var start = origin + cell.Min + new Vector2(glyph.Weight, Baseline) * text.FontSize;
-            var edge = new Vector2(0.5f - (glyph.Weight + outline) * GlyphAtlas.RisePerEm, pixelsPerEm / GlyphAtlas.RisePerEm);
+            var edge = new Vector2(0.5f - (glyph.Weight + outline) * GlyphAtlas.RisePerEm, sharpness);
             var area = new Rect(start + box.Min * text.FontSize, start + box.Max * text.FontSize);
             AddQuad(null, area, uv, symbol.Link is null ? color : linkColor, edge);
         }

@@ -72,6 +72,7 @@ public sealed partial class DrawList
                 {
                     Transform = Matrix3x2.CreateScale(button.LookScale, rect.ScreenRect.Center) * pen.Transform,
                     Tint = pen.Tint * button.LookTint,
+                    IsGreyed = pen.IsGreyed || button.LooksDisabled,
                 },
                 _ => pen,
             };
@@ -82,7 +83,7 @@ public sealed partial class DrawList
     bool IsInView(Rect area) => !area.Transformed(pen.Transform).Intersect(pen.Clip).IsEmpty;
 
     UiVertex Vertex(Vector2 point, Vector2 uv, Color color, Vector2 edge = default) =>
-        new(Vector2.Transform(point, pen.Transform), uv, (color * pen.Tint).Packed, edge);
+        new(Vector2.Transform(point, pen.Transform), uv, pen.Ink(color).Packed, edge);
 
     void AddQuad(Texture? texture, Rect area, Rect uv, Color color, Vector2 edge = default)
     {
@@ -102,8 +103,16 @@ public sealed partial class DrawList
         vertices.AddRange(corners);
     }
 
-    readonly record struct Pen(Matrix3x2 Transform, Color Tint, Rect Clip)
+    readonly record struct Pen(Matrix3x2 Transform, Color Tint, Rect Clip, bool IsGreyed = false)
     {
         public float Scale => MathF.Sqrt(Math.Abs(Transform.GetDeterminant()));
+
+        public Color Ink(Color color) => Tint * (IsGreyed ? Greyed(color) : color);
+
+        static Color Greyed(Color color)
+        {
+            var brightness = 0.3f * color.R + 0.6f * color.G + 0.1f * color.B;
+            return Color.Lerp(color, new Color(brightness, brightness, brightness, color.A), 0.85f);
+        }
     }
 }

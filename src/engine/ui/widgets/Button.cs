@@ -6,8 +6,7 @@ public sealed class Button : Control, IPressHandler, IClickHandler
     const float SinkSeconds = 0.07f;
 
     static readonly Slot<Action<Button>?> anyClicked = new();
-    static readonly Color pressedTint = new(0.88f, 0.88f, 0.9f);
-    static readonly Color disabledTint = new(0.62f, 0.62f, 0.66f);
+    static readonly Color shade = new(0.86f, 0.86f, 0.9f);
 
     bool isHeld;
     float changedAt = float.NegativeInfinity;
@@ -30,7 +29,9 @@ public sealed class Button : Control, IPressHandler, IClickHandler
     // The look is applied while drawing and never written to the node, so it cannot disturb a tween of the scale or colour.
     internal float LookScale => float.Lerp(1, 0.94f, Depth);
 
-    internal Color LookTint => ShowsState && !Interactable ? disabledTint : Color.Lerp(Color.White, pressedTint, Depth);
+    internal Color LookTint => Color.Lerp(Color.White, shade, LooksDisabled ? 1 : Depth);
+
+    internal bool LooksDisabled => ShowsState && !Interactable;
 
     float Depth
     {
