@@ -1,5 +1,6 @@
 using System.CommandLine;
+using Tamblewick.Dev;
 
 // Each command has a file of its own beside this one.
-var tools = new RootCommand("Developer tools for Tamblewick.");
+var tools = new RootCommand("Developer tools for Tamblewick.") { Sheets.Command() };
 return tools.Parse(args).Invoke();

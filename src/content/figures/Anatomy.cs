@@ -18,15 +18,15 @@ static class Anatomy
 
     /// <summary>The bare head. Its texture coordinates span one whole cell of the face atlas.</summary>
     public static Mesh Head { get; } = Modelled(
-        Zone(Color.White, 10, 0, 176).FromAfar(Zone(Color.White, 10.4f, 0, 112)).Turned(90).Mapped(FaceUv).OnShoulders());
+        Zone(Color.White, 10, 0, 176).FromAfar(Zone(Color.White, 10.2f, 0, 100)).Turned(90).Mapped(FaceUv).OnShoulders());
 
     /// <summary>Lifts something modelled round the middle of the head, with the chin raised a little towards the camera.</summary>
     public static Shape OnShoulders(this Shape shape) => shape.Turned(-8).At(0, HeadHeight, 0);
 
     /// <summary>Spends sides where they show: many on a hood, few on a button.</summary>
     public static Shape WithFigureSides(this Shape shape) => shape.Sides(
-        fine: radius => radius switch { >= 6 => 24, >= 2.5f => 12, >= 1.2f => 8, _ => 6 },
-        coarse: radius => radius switch { >= 6 => 6, >= 3.7f => 4, _ => 3 });
+        fine: radius => radius switch { >= 6 => 24, >= 2.5f => 14, >= 1.1f => 10, _ => 6 },
+        coarse: radius => radius switch { >= 10 => 8, >= 4.5f => 6, >= 3 => 4, _ => 3 });
 
     public static Mesh Modelled(Shape shape) => MeshBuilder.Build(shape.WithFigureSides().Scaled(Unit));
 

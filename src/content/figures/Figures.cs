@@ -12,12 +12,21 @@ public static class Figures
 
     static readonly Material skin = new() { Texture = Images.Svg("figures/faces").Texture };
 
+    /// <summary>For figures seen from the front. Daylight is meant for a view from above, and leaves their chins muddy.</summary>
+    public static Lighting Portrait { get; } = new()
+    {
+        ToSun = new(-0.45f, 0.55f, -0.75f),
+        Sun = new(0.42f, 0.40f, 0.36f),
+        FromSky = new(0.68f, 0.69f, 0.75f),
+        FromGround = new(0.74f, 0.64f, 0.66f),
+    };
+
     public static void Register(Library library)
     {
         library.AddAsset(Global.PathCirclePalette, () => CircleColors.Palette);
-        library.AddTemplate(Global.PathPlayerMesh + 1, () => Model());
+        library.AddTemplate(Global.PathPlayerMesh + 1, () => Model(keepsDetail: true));
         // PENDING: pass a FollowerController, which belongs beside the head's renderer
-        library.AddTemplate(Global.PathFollowerMesh + 1, () => Model());
+        library.AddTemplate(Global.PathFollowerMesh + 1, () => Model(keepsDetail: false));
 
         var plain = new Lazy<Costume>(Costumes.Plain);
         AddPart(library, Global.PathHairFollowerMesh + 1, () => plain.Value.HeadMesh(), new Material { Texture = CircleColors.Palette });
@@ -31,16 +40,31 @@ public static class Figures
     }
 
     /// <summary>A figure that a <see cref="PlayerMeshUpdater"/> and a <see cref="PlayerFaceUpdater"/> on the same node dress.</summary>
-    public static Node Dressable() => Model().With(new PlayerMeshUpdater());
+    public static Node Dressable(bool keepsDetail = false) => Model(keepsDetail).With(new PlayerMeshUpdater());
+
+    /// <summary>A figure that puts on a costume and a face when it comes into a scene.</summary>
+    public static Node Dressed(string costumeId, string faceId) => Dressable(keepsDetail: true).With(new Outfit(costumeId, faceId));
 
     // The clothes are the whole body, so that nothing is drawn only to be hidden under them.
-    static Node Model(params ReadOnlySpan<Component> onHead) => new Node("Figure")
-        .With(new Gait { Height = Height }, new PlayerFaceUpdater { sizePerFace = FaceSize }, new BlobShadow { Radius = 0.3f, GroundHeight = 0 })
+    static Node Model(bool keepsDetail, params ReadOnlySpan<Component> onHead) => new Node("Figure")
+        .With(
+            new Gait { Height = Height, KeepsDetail = keepsDetail },
+            new PlayerFaceUpdater { sizePerFace = FaceSize },
+            new BlobShadow { Radius = 0.3f, GroundHeight = 0 })
         .Holding(new Node(Global.BodyObjectName).With(new MeshRenderer(Anatomy.Head, skin)).With(onHead));
 
     static void AddPart(Library library, string path, Func<Mesh> model, Material? material = null)
     {
         var (name, mesh) = (Path.GetFileName(path), new Lazy<Mesh>(model));
         library.AddTemplate(path, () => Anatomy.Upright(name, mesh.Value, material));
+    }
+
+    sealed class Outfit(string costumeId, string faceId) : Component
+    {
+        protected override void OnCreated()
+        {
+            Node.Require<PlayerMeshUpdater>().UpdateMesh(costumeId);
+            Node.Require<PlayerFaceUpdater>().UpdateFace(faceId);
+        }
     }
 }

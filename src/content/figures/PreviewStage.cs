@@ -26,7 +26,7 @@ public sealed class PreviewStage
 
         Node = new Node("Preview").At(stagesBuilt.Value++ % Spots * SpotSpacing, Depth, 0).Holding(
             new Node("Camera").At(0, 4.3f, 10).Turned(17, 180, 0)
-                .With(new Camera { Target = Picture, Mask = Layer.RenderTexture, FieldOfView = 27, Far = SpotSpacing }),
+                .With(new Camera { Target = Picture, Mask = Layer.RenderTexture, FieldOfView = 27, Far = SpotSpacing, Lighting = Figures.Portrait }),
             new Node("Circle").With(new LineRenderer { Loops = true, SortingOrder = 1 }, Circle)
                 .Holding(new Node("Disc").Turned(90, 0, 0).With(new SpriteRenderer(Marks.Disc))),
             Hopping(figures[0]).At(0, 0, 0.6f).Turned(0, -8, 0),
@@ -54,7 +54,7 @@ public sealed class PreviewStage
 
     static Node Figure(float scale)
     {
-        var figure = Figures.Dressable().Scaled(scale);
+        var figure = Figures.Dressable(keepsDetail: true).Scaled(scale);
         figure.Require<BlobShadow>().GroundHeight = Depth;
         return figure;
     }

@@ -6,7 +6,8 @@ namespace Tamblewick.Content;
 /// </summary>
 sealed record Costume(Shape[] Head, Shape[] Clothes)
 {
-    const int HeadTriangles = 78, ClothesTriangles = 54;
+    // With the bare head's 24, these make 150.
+    const int HeadTriangles = 81, ClothesTriangles = 45;
 
     public Mesh HeadMesh() => Anatomy.Part(Within(HeadTriangles, Head).OnShoulders());
 

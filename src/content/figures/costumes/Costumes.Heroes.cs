@@ -14,19 +14,19 @@ static partial class Costumes
         Clothes: [Suit(Night, Night, Ink), Belt(Red, Red), Star(Steel, 4, 0.6f, 4).At(1, 3.6f, 1).Held()]);
 
     static Costume Pirate() => new(
-        Head: [Fringe(Ink), Dome(Wine, 16, 12, 7.5f).At(0, 0, 1).Worn(), Cap(Wine, 6), Torus(Gold, 11, 0.7f).Scaled(1.46f, 1, 0.85f).At(0, 0, 1).Worn().Detail(),
-            Skull().Turned(-20).At(0, 6, 7.8f).Worn(), Ball(Ink, 2.7f, 0.8f, 2.7f).Perched(89, 23, 9.9f).Detail()],
+        Head: [Fringe(Ink), Cap(Wine), HatFront(Wine, 2.6f), HatFront(Gold, 1.6f, 1.07f).Detail(),
+            Skull().At(0, 6, 11.4f).Worn(), Ball(Ink, 2.7f, 0.8f, 2.7f).Perched(89, 23, 9.9f).Detail()],
         Clothes: [Suit(Wine, Ink, Cocoa), Skirt(Wine, 9.2f, 4.4f, Gold), Panel(White, 9, 16, 36), Belt(Ink, Gold), Sword().Held()]);
 
     static Costume Viking() => new(
-        Head: [Fringe(Ginger), Cap(Steel, 9), Tube(Cream, (8, 7, -1, 2.8f), (14.5f, 10, -1, 2.2f), (16, 17, -1, 0.3f)).Mirrored(),
-            Torus(Gold, 10.6f, 1.2f).Worn(4.2f).Detail(), Each(4, i => Ball(Ginger, 2.6f - i * 0.25f).At(10 + i * 0.3f, -1 - i * 3, 3)).Mirrored().Detail()],
-        Clothes: [Suit(Ginger, Cocoa, Brown), Collar(Cream, 2.4f), Belt(Cocoa, Gold),
+        Head: [Fringe(Straw), Cap(Rust, 9), Tube(Cream, (8, 7, -1, 2.8f), (14.5f, 10, -1, 2.2f), (16, 17, -1, 0.3f)).Mirrored(),
+            Torus(Steel, 10.6f, 1.2f).Worn(4.2f).Detail(), Each(4, i => Ball(Straw, 2.6f - i * 0.25f).At(10 + i * 0.3f, -1 - i * 3, 3)).Mirrored().Detail()],
+        Clothes: [Suit(Rust, Cocoa, Brown), Collar(Cream, 2.4f), Belt(Cocoa, Gold),
             Group(Cylinder(Red, 5, 1), Torus(Steel, 5, 0.7f).At(0, 0.6f, 0), Ball(Gold, 1.7f).At(0, 1, 0)).Turned(90, 20).At(0, 0, 2).Held()]);
 
     static Costume Knight() => new(
-        Head: [Hood(Steel, Gold), Tube(Azure, (0, 11, 1, 1.5f), (0, 17.5f, -2, 3.8f), (0, 16, -10, 3.4f), (0, 8, -15, 0.8f)),
-            Group(Zone(Slate, 12.6f, 36, 62).Arc(190).TwoSided(), Each(5, i => Box(Ink, 0.9f, 0.5f, 3.4f).Perched(49, i * 17 - 34, 12.5f))).Detail()],
+        Head: [Hood(Azure, Steel), Tube(White, (0, 11, 1, 1.5f), (0, 17.5f, -2, 3.8f), (0, 16, -10, 3.4f), (0, 8, -15, 0.8f)),
+            Group(Zone(Steel, 12.6f, 36, 62).Arc(190).TwoSided(), Each(5, i => Box(Ink, 0.9f, 0.5f, 3.4f).Perched(49, i * 17 - 34, 12.5f))).Detail()],
         Clothes: [Suit(Steel, Slate, Steel, hands: Slate), Cape(Azure), Panel(Azure, 4.5f, 15, 76), Star(Gold, 2.2f, 0.8f, 4).Sewn(10.6f),
             Ball(Gold, 3.2f).At(6.6f, 13.6f, 0).Mirrored().Detail(), Sword().Held()]);
 
@@ -37,7 +37,7 @@ static partial class Costumes
         Clothes: [Suit(Purple, Purple, Gold), Skirt(Purple, 10, 2, Gold), Staff(Cocoa, Ball(Cyan, 2.8f))]);
 
     static Costume Astronaut() => new(
-        Head: [Hood(White, Cyan).Scaled(1.1f), Zone(Orange, 13, 0, 32).FromAfar(Zone(Orange, 14, 0, 45)), Cylinder(Orange, 3.8f, 2.6f).Perched(90, 90, 12).Mirrored().Detail(),
+        Head: [Hood(White, Cyan).Scaled(1.1f), Zone(Orange, 13, 0, 62).FromAfar(Zone(Orange, 14.6f, 0, 80)).Turned(-36), Cylinder(Orange, 3.8f, 2.6f).Perched(90, 90, 12).Mirrored().Detail(),
             Group(Tube(Steel, (14, 0, 0, 0.4f), (15, 13, 0, 0.4f)), Ball(Red, 1.4f).At(15, 13, 0)).Detail()],
         Clothes: [Suit(Orange, Orange, White, hands: White), Backpack(White), Collar(White), Box(White, 7, 4.4f, 1.6f, 0.6f).Sewn(10),
             Each(3, i => Ball(Rainbow[i * 2], 0.8f).At(i * 2 - 2, 0, 0.8f)).Sewn(10)]);
@@ -47,6 +47,10 @@ static partial class Costumes
             Each(7, i => Ball(i % 2 == 0 ? Red : Cyan, 1.2f).At(0, 2.2f, 9).Turned(y: i * 360f / 7)).Worn(6).Detail()],
         Clothes: [Suit(Crimson, White, Gold), Cape(Crimson), Collar(White, 2.5f), Ball(Ink, 0.6f).At(0, 14.6f, 8.2f).Around(9).Detail(), Belt(Gold, Cyan),
             Staff(Gold, Group(Ball(Red, 2.2f), Torus(Gold, 2.2f, 0.5f)))]);
+
+    static Shape HatFront(Color color, float thickness, float scale = 1) =>
+        Extruded(color, thickness, (-11, -0.5f), (11, -0.5f), (16, 4), (10, 6), (6, 11), (0, 12.6f), (-6, 11), (-10, 6), (-16, 4))
+            .FromAfar(Extruded(color, 5, (-16, 1), (16, 1), (0, 14))).At(0, -4, 0).Scaled(scale).At(0, 4, 10).Worn();
 
     static Shape Sword() => Group(
         Extruded(Steel, 0.7f, (-1.2f, 2), (1.2f, 2), (1.4f, 12), (0, 14.5f), (-1.4f, 12)), Box(Gold, 5.4f, 1.2f, 1.6f, 0.5f).At(0, 2.2f, 0)).Turned(z: -8);

@@ -22,13 +22,13 @@ static partial class Costumes
         Head: [Group(Box(Aqua, 24, 22, 17, 2.6f).At(0, 1, -3), Box(Aqua, 24, 5, 8, 2).At(0, 9.5f, 5).Detail(), Box(Aqua, 3.6f, 20, 7, 1.6f).At(10.2f, 0, 4.4f).Mirrored().Detail()),
             Cylinder(Orange, 3.8f, 2.6f).Perched(90, 90, 12).Mirrored(), Ball(Red, 2.3f).At(0, 19, 0), Cylinder(Steel, 0.7f, 7).At(0, 11, 0).Detail(),
             Each(3, i => Ball(Rainbow[i], 1.2f).At(i * 4 - 4, 9.6f, 8.8f)).Detail()],
-        Clothes: [Suit(Aqua, Slate, Orange, Steel, Orange), Box(Aqua, 15, 10.5f, 14.6f, 1.6f).At(0, 10, 0), Box(Ink, 9, 5, 1, 0.4f).At(0, 10, 7.2f).Detail(),
-            Each(4, i => Box(Lime, 1.2f, 1 + i * 0.8f, 1).At(i * 1.8f - 2.7f, 8.8f + i * 0.4f, 7.5f)).Detail()]);
+        Clothes: [Suit(Aqua, Slate, Orange, Steel, Orange), Box(Aqua, 15.6f, 10.5f, 15.6f, 1.6f).At(0, 10, 0), Box(Ink, 9, 5, 1, 0.4f).At(0, 10, 7.7f).Detail(),
+            Each(4, i => Box(Lime, 1.2f, 1 + i * 0.8f, 1).At(i * 1.8f - 2.7f, 8.8f + i * 0.4f, 8)).Detail()]);
 
     static Costume Alien() => new(
-        Head: [Hood(Acid, Violet), Each(3, i => Group(Tube(Acid, (0, 10, 0, 1.3f), (0, 16, 0, 0.9f)), GooglyEye(3.1f).At(0, 18, 0)).Turned(z: i * 32 - 32)),
+        Head: [Hood(Acid, Violet), Each(3, i => Group(Tube(Acid, (0, 10, 0, 1.3f), (0, 16, 0, 0.9f)), GooglyEye(2.9f).At(0, 18, 0)).Turned(z: i * 32 - 32)),
             Lathe(Acid, (1, 0), (1.2f, 3), (3, 5.4f), (0, 4)).Perched(90, 90).Mirrored().Detail()],
-        Clothes: [Suit(Acid, Violet, Violet, hands: Acid), Lathe(Steel, (6, 4), (14, 6.4f), (7, 9.4f)).FromAfar(Lathe(Violet, (14, 6), (7, 9.4f))),
+        Clothes: [Suit(Acid, Violet, Violet, hands: Acid), Lathe(Steel, (6, 4), (14, 6.4f), (7, 9.4f)).FromAfar(Lathe(Violet, (14, 6), (7, 9.4f)).Sides(6)),
             Each(10, i => Ball(Rainbow[i % 5], 1.1f).At(0, 7.4f, 11.4f).Turned(y: i * 36)).Detail()]);
 
     static Costume Pineapple() => new(
@@ -46,7 +46,7 @@ static partial class Costumes
         Head: [Hair(Cocoa), Group(Torus(Mint, 9, 3.6f), Torus(Mint, 6, 3.2f).At(0, 4.2f, 0), Ball(Mint, 5, 3.4f, 5).At(0, 8, 0))
                 .FromAfar(Lathe(Mint, (12, -3), (12.6f, 2), (0, 12))).Worn(7.4f), Ball(Red, 3).Worn(20.6f),
             Each(16, i => Capsule(Rainbow[i % 5], 0.5f, 2.6f).Turned(70, i * 70).At(0, i % 2 * 4.2f + 2.4f, 11.2f - i % 2 * 3.3f).Turned(y: i * 22.5f)).Worn(7.4f).Detail()],
-        Clothes: [Suit(Mint, Mint, Cocoa), Lathe(Pink, (0, 2.8f), (7, 2.8f), (9.6f, 9.4f), (7, 9.4f)).FromAfar(Lathe(Pink, (7, 2), (10.6f, 10))),
+        Clothes: [Suit(Mint, Mint, Cocoa), Lathe(Pink, (0, 2.8f), (7, 2.8f), (9.6f, 9.4f), (7, 9.4f)).FromAfar(Lathe(Pink, (7, 2), (10.6f, 10)).Sides(6)),
             Tube(Blush, (0, 3.2f, 7, 0.7f), (0, 9.4f, 9.5f, 0.8f)).Around(16).Detail()]);
 
     static Shape Prong(Color color) =>

@@ -9,7 +9,7 @@ namespace Tamblewick.Content;
 static partial class Costumes
 {
     static Costume Slugger() => new(
-        Head: [Fringe(Brown), Cap(Red), Peak(Red), Ball(White, 1.3f).Worn(12.6f), Star(White, 2.8f, 1).Turned(-32).At(0, 4.2f, 9.5f).Worn(4).Detail()],
+        Head: [Fringe(Brown), Cap(Red), Peak(White), Ball(White, 1.3f).Worn(12.6f), Star(White, 2.8f, 1).Turned(-32).At(0, 4.2f, 9.5f).Worn(4).Detail()],
         Clothes: [Suit(Red, White, Navy), Panel(White, 7.5f, 16, 14), Tube(Tan, (0, -2, 0, 0.7f), (0, 13, 0, 1.7f)).Turned(z: -14).Held()]);
 
     static Costume Ballerina() => new(
@@ -32,8 +32,8 @@ static partial class Costumes
         Clothes: [Suit(Blue, Navy, Ink, hands: White), Belt(Ink, Gold), Buttons(Gold), Star(Gold, 1.8f, 0.8f).Sewn(12, -38)]);
 
     static Costume Chef() => new(
-        Head: [Fringe(Cocoa), Drum(White, 9.2f, 8.6f, 8).Worn(), Ball(White, 5).At(0, 0, 6).Around(7).FromAfar(Ball(White, 12, 5, 12)).Worn(15.5f),
-            Ball(White, 6).Worn(17).Detail(), Ribbon(Red, 9.5f).Worn()],
+        Head: [Fringe(Cocoa), Drum(White, 9.6f, 8.6f, 8).FromAfar(Lathe(Red, (11, 0), (9, 9))).Worn(), Ball(White, 5).At(0, 0, 6).Around(7).FromAfar(Lathe(White, (11.6f, -2), (8, 4), (0, 6))).Worn(15.5f),
+            Ball(White, 6).Worn(17).Detail(), Ribbon(Red, 9.9f).Worn()],
         Clothes: [Suit(Red, Ink, Ink), Panel(White, 4, 13.5f, 100), Collar(White), Pan().Held()]);
 
     static Costume Firefighter() => new(
@@ -65,7 +65,7 @@ static partial class Costumes
             Spike(Steel, 0.9f, 2.6f).Turned(90).At(0, 14.8f, 7).Around(10).Detail()]);
 
     static Costume Detective() => new(
-        Head: [Fringe(Cocoa), Cap(Olive, 9), Peak(Olive), Peak(Olive).Turned(14).Turned(y: 180).Turned(-14), Bow(Cocoa).Worn(13.6f).Detail(),
+        Head: [Fringe(Cocoa), Cap(Olive, 9), Peak(Tan), Peak(Tan).Turned(14).Turned(y: 180).Turned(-14), Bow(Cocoa).Worn(13.6f).Detail(),
             Ball(Tan, 1.4f, 4.6f, 4).Turned(z: 28).At(9.2f, 3.8f, 0).Mirrored().Worn(4).Detail()],
         Clothes: [Suit(Olive, Cocoa, Ink), Skirt(Olive, 9, 4), Lathe(Tan, (9.6f, 12), (5, 17)).TwoSided().Detail(), Buttons(Cocoa), Lens().Held()]);
 

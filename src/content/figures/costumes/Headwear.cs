@@ -16,26 +16,28 @@ static class Headwear
 
     /// <summary>Covers all of the head but the face.</summary>
     public static Shape Hood(Color color, Color? rim = null) => Group(
-        Zone(color, HoodRadius, 56, 180).FromAfar(Zone(color, 12.8f, 48, 180)),
-        Torus(rim ?? color, 9, 1.3f).At(0, 6, 0).Detail()).Turned(90);
+        Zone(color, HoodRadius, 58, 180).FromAfar(Zone(color, 11.9f, 54, 180)),
+        Torus(rim ?? color, 9.2f, 1.2f).At(0, 5.7f, 0).Detail()).Turned(97);
 
     public static Shape Hair(Color color) =>
-        Group(Zone(color, 10.7f, 0, 104), Torus(color, 9.7f, 0.8f).At(0, -2.6f, 0)).FromAfar(Zone(color, 11.6f, 0, 112)).Turned(-48);
+        Group(Zone(color, 10.7f, 0, 104), Torus(color, 9.7f, 0.8f).At(0, -2.6f, 0)).FromAfar(Zone(color, 11.8f, 0, 104)).Turned(-54);
 
     /// <summary>Hair with a few locks over the forehead.</summary>
     public static Shape Fringe(Color color) =>
-        Group(Hair(color), Each(5, i => Ball(color, 2.7f, 1.5f, 3.2f).Perched(52, i * 27 - 54, 9.8f)).Detail());
+        Group(Hair(color), Each(5, i => Ball(color, 2.7f, 1.7f, 3.2f).Perched(52, i * 27 - 54, 9.9f)).Detail());
 
     /// <summary>The round crown of a cap or helmet.</summary>
-    public static Shape Cap(Color color, float height = 8.5f) => Dome(color, 10.8f, height, 10.8f).FromAfar(Lathe(color, (12, -1), (8, height - 1.5f), (0, height))).Worn(4);
+    public static Shape Cap(Color color, float height = 8.5f) =>
+        Group(Dome(color, 10.8f, height, 10.8f), Torus(color, 10.1f, 0.8f))
+            .FromAfar(Lathe(color, (11.8f, -0.5f), (8, height - 1.6f), (0, height + 0.6f))).Worn(4);
 
     public static Shape Peak(Color color) =>
-        Ball(color, 7.5f, 0.9f, 7).FromAfar(Disc(color, 7).Sides(4)).At(0, 0, 9).Worn(4.4f);
+        Ball(color, 8, 0.9f, 7.6f).FromAfar(Disc(color, 8).Sides(5)).Turned(16).At(0, -0.2f, 9.6f).Worn(4.4f);
 
     /// <summary>A brim, not yet worn. A positive <paramref name="curl"/> turns its edge up.</summary>
     public static Shape Brim(Color color, float radius, float curl = 0) =>
         Lathe(color, (0, -0.6f), (9, -0.6f), (radius - 0.4f, curl - 0.6f), (radius, curl), (radius - 0.4f, curl + 0.6f), (9, 0.6f), (0, 0.6f))
-            .FromAfar(Disc(color, radius + 1).Sides(8, 8).At(0, 0.5f, 0));
+            .FromAfar(Disc(color, radius + 1).At(0, 0.5f, 0));
 
     /// <summary>The straight-sided crown of a hat, not yet worn.</summary>
     public static Shape Drum(Color color, float radius, float topRadius, float height) =>
@@ -51,7 +53,7 @@ static class Headwear
     /// <summary>A soft cone that flops over to one side, not yet worn.</summary>
     public static Shape Nightcap(Color color) =>
         Tube(color, (0, -0.1f, 0, 0), (0, 0, 0, 9.6f), (0, 6, 0, 7.2f), (2, 12, -1, 4.2f), (7, 15.5f, -2, 2.2f), (12, 13, -2, 1))
-            .FromAfar(Tube(color, (0, 0, 0, 11), (0, 10, 0, 6), (10, 16, -2, 0)));
+            .FromAfar(Tube(color, (0, 0, 0, 12.4f), (0, 10, 0, 6.4f), (10, 16, -2, 0)));
 
     public static Shape RoundEars(Color color, Color inner, float radius = 4) =>
         Group(Ball(color, radius, radius, radius * 0.6f), Ball(inner, radius * 0.6f, radius * 0.6f, 1).At(0, 0.3f, radius * 0.45f).Detail())
@@ -59,11 +61,11 @@ static class Headwear
 
     public static Shape PointedEars(Color color, Color inner, float height = 8) =>
         Group(Spike(color, 4.2f, height).Scaled(1, 1, 0.6f), Spike(inner, 2.6f, height - 2).Scaled(1, 1, 0.4f).At(0, 0.4f, 1.7f).Detail())
-            .At(0, 10, 1).Turned(z: -33).Mirrored();
+            .At(0, 10.2f, -0.6f).Turned(z: -35).Mirrored();
 
     /// <summary>The eyes of an animal, sewn on its hood.</summary>
-    public static Shape ButtonEyes(float down = 42, float round = 38) =>
-        Group(Ball(Ink, 1.4f, 0.9f, 1.4f), Ball(White, 0.45f).At(0.3f, 0.7f, -0.4f)).Perched(down, round, HoodRadius).Mirrored().Detail();
+    public static Shape ButtonEyes(float down = 37, float round = 42) =>
+        Group(Ball(Ink, 1.4f), Ball(White, 0.45f).At(-0.5f, 0.8f, 0.8f)).Perched(down, round, HoodRadius).Mirrored().Detail();
 
     /// <summary>One round, staring eye that looks along z.</summary>
     public static Shape GooglyEye(float radius) =>

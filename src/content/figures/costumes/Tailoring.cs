@@ -26,7 +26,7 @@ static class Tailoring
 
     /// <summary>An animal's one-piece suit, with a patch on the belly.</summary>
     public static Shape Onesie(Color fur, Color belly, Color? paws = null) =>
-        Group(Suit(fur, fur, paws ?? fur, hands: paws ?? fur), Ball(belly, 4.8f, 5, 3).At(0, 9, 5.1f).Detail());
+        Group(Suit(fur, fur, paws ?? fur, hands: paws ?? fur), Ball(belly, 4.9f, 4.6f, 2.8f).Sides(20).At(0, 9.2f, 5.7f).Detail());
 
     /// <summary>A stripe round the body, between two heights.</summary>
     public static Shape Stripe(Color color, float from, float to) => Band(color, from, to, 0.2f).Detail();
@@ -46,11 +46,14 @@ static class Tailoring
 
     /// <summary>A skirt, robe or coat that flares from the waist down to its hem.</summary>
     public static Shape Skirt(Color color, float radius, float hem, Color? trim = null) => Group(
-        Lathe(color, (0, hem), (radius, hem), (radius * 0.5f + 4.2f, hem * 0.5f + 5), (7.3f, 10)).FromAfar(Lathe(color, (radius + 1, hem), (7, 11))),
+        Lathe(color, (0, hem), (radius, hem), (radius * 0.5f + 4.2f, hem * 0.5f + 5), (7.3f, 10)).FromAfar(Lathe(color, (radius + 1, hem), (7, 11)).Sides(6)),
         Torus(trim ?? color, radius - 0.3f, 0.9f).At(0, hem, 0).Detail());
 
     public static Shape Cape(Color color) =>
-        Lathe(color, (13, 2), (10.4f, 8), (8, 14), (5, 17)).TwoSided().FromAfar(Lathe(color, (14, 2), (7, 17))).Arc(170).Turned(y: 180);
+        Lathe(color, (13, 2), (10.4f, 8), (8, 14), (5, 17)).TwoSided().FromAfar(Lathe(color, (14, 2), (7, 17)).Sides(6)).Arc(170).Turned(y: 180);
+
+    /// <summary>Wings or fins that hide the arms.</summary>
+    public static Shape Flippers(Color color) => Ball(color, 3.3f, 7, 3.2f).Turned(z: 52, y: -14).At(9.2f, 10.3f, 1.2f).Mirrored().Detail();
 
     public static Shape Backpack(Color color) => Box(color, 9, 9, 5, 1.6f).At(0, 10.5f, -8);
 

@@ -20,6 +20,9 @@ public sealed class Gait : Component
     /// <summary>The speed, in world units a second, at which the figure runs flat out.</summary>
     public float RunningSpeed { get; init; } = 3;
 
+    /// <summary>Draws the figure with its fine meshes however small it is, for the few that the eye rests on.</summary>
+    public bool KeepsDetail { get; init; }
+
     /// <summary>What to apply to a piece after its world matrix.</summary>
     internal Matrix4x4 Sway { get; private set; }
 
@@ -35,7 +38,7 @@ public sealed class Gait : Component
 
         ref readonly var world = ref Node.WorldMatrix;
         var (feet, height) = (world.Translation, Height * world.LargestScale);
-        IsSmall = shot.IsSmall(new Sphere(feet, height / 2));
+        IsSmall = !KeepsDetail && shot.IsSmall(new Sphere(feet, height / 2));
         MeasureEffort(feet, shot.Time);
 
         var stride = effort * MathF.Sin(shot.Time * StridesPerSecond * MathF.Tau + phase);
