@@ -21,7 +21,8 @@ public static class Widgets
             (app.Find(path).GetInChildren<Label>() ?? throw new DriverException($"\"{path}\" has no label.")).PlainText;
 
         /// <summary>Every text that is on the screen, covered or not.</summary>
-        public List<string> ShownTexts() => [.. Roster.Of<Label>().ToList().Where(label => IsVisible(label.Rect)).Select(label => label.PlainText)];
+        public List<string> ShownTexts() =>
+            [.. Roster.Of<Label>().ToList().Where(label => IsVisible(label.Rect)).Select(label => label.PlainText)];
 
         /// <summary>Everything that would answer a tap now, with the point to tap.</summary>
         public List<(UiRect Rect, Vector2 Point)> Pressable() =>

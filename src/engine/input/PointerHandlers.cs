@@ -3,7 +3,7 @@ namespace Tamblewick.Engine;
 /// <summary>Where the pointer is on the screen, and how far it has moved since the last event.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default);
 
-/// <summary>A component that makes its rectangle catch the pointer. An event goes to the nearest handler at or above what was hit.</summary>
+/// <summary>Makes a component's rectangle catch the pointer. Events go to the nearest handler at or above what was hit.</summary>
 public interface IPointerHandler;
 
 public interface IPressHandler : IPointerHandler

@@ -30,7 +30,7 @@ public static class Font
         if (glyph.IsMissing && !hasWarned.Value)
         {
             hasWarned.Value = true;
-            Log.Warning($"No installed font has \"{character}\", so some text shows as boxes. Chinese needs one such as WenQuanYi Micro Hei.");
+            Log.Warning($"No installed font has \"{character}\", so it cannot be shown. For Chinese, install WenQuanYi Micro Hei.");
         }
         return glyph;
     }
@@ -55,9 +55,8 @@ public static class Font
         lock (skia)
         {
             var glyph = Measure(mainFace.Value, character);
-            return glyph.IsMissing && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN"], character.Value) is { } other
-                ? Measure(other, character)
-                : glyph;
+            var other = glyph.IsMissing ? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN"], character.Value) : null;
+            return other is not null && Measure(other, character) is { IsMissing: false } found ? found : glyph;
         }
     }
 
@@ -69,5 +68,6 @@ public static class Font
         return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize + 2 * weight, weight);
     }
 
-    static SKFont Open(SKTypeface face, float size) => new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    static SKFont Open(SKTypeface face, float size) =>
+        new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 }

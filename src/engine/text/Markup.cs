@@ -15,7 +15,8 @@ public static partial class Markup
 {
     static readonly Rune spriteStandIn = new(0xFFFC);
 
-    [GeneratedRegex("""\G<(?:(?<br>br)|(?<lt>lt)|sprite index=(?<sprite>[0-9]{1,4})|link="?(?<link>[^">]*)"?|/link)>""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("""\G<(?:(?<br>br)|(?<lt>lt)|sprite index=(?<sprite>[0-9]{1,4})|link="?(?<link>[^">]*)"?|/link)>""",
+        RegexOptions.IgnoreCase)]
     private static partial Regex Tag { get; }
 
     /// <summary>Makes text from outside, such as a player's name, safe to put inside rich text.</summary>

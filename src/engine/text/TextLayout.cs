@@ -7,7 +7,7 @@ namespace Tamblewick.Engine;
 /// <param name="Alignment">From 0 for lines flush left to 1 for lines flush right.</param>
 readonly record struct TextSetting(string Text, float FontSize, Vector2 Room, float Alignment, bool Wraps, bool Shrinks, bool IsLiteral);
 
-/// <summary>A symbol with its cell, which is as wide as its advance and as high as the line. Sprites and line breaks have no glyph.</summary>
+/// <summary>A symbol with its cell, as wide as its advance and as high as the line. A sprite has no glyph.</summary>
 readonly record struct PlacedSymbol(Symbol Symbol, Glyph? Glyph, Rect Cell);
 
 /// <summary>Breaks a text into lines and places its symbols, down and to the right of the origin. It keeps its last result.</summary>

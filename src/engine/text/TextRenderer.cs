@@ -22,6 +22,6 @@ public sealed class TextRenderer : Component
     /// <summary>The size of the text in the node's own units.</summary>
     public Vector2 Size => Layout.Size;
 
-    internal TextLayout Layout =>
-        layout.Arranged(new TextSetting(Text, FontSize, new Vector2(float.PositiveInfinity), 0, Wraps: false, Shrinks: false, IsLiteral: true));
+    internal TextLayout Layout => layout.Arranged(
+        new TextSetting(Text, FontSize, new Vector2(float.PositiveInfinity), 0, Wraps: false, Shrinks: false, IsLiteral: true));
 }

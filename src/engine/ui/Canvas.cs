@@ -20,7 +20,8 @@ public sealed class Canvas : UiRect
 
     sealed class Presence(Canvas canvas) : Component
     {
-        protected override void OnActivated() => Shown.Insert(Shown.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
+        protected override void OnActivated() =>
+            Shown.Insert(Shown.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
 
         protected override void OnDeactivated() => Shown.Remove(canvas);
     }

@@ -49,7 +49,8 @@ public static class UiBuilding
         /// <summary>A band across the whole width of the parent, docked at its top, centre or bottom.</summary>
         public T Across(Vector2 anchor, float height, float y = 0, float margin = 0)
         {
-            (rect.AnchorMin, rect.AnchorMax, rect.ExtraSize) = (anchor with { X = 0 }, anchor with { X = 1 }, new Vector2(-2 * margin, height));
+            (rect.AnchorMin, rect.AnchorMax) = (anchor with { X = 0 }, anchor with { X = 1 });
+            rect.ExtraSize = new Vector2(-2 * margin, height);
             return rect.Pivoted(anchor with { X = 0.5f }).At(0, y);
         }
     }

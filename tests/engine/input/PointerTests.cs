@@ -14,8 +14,8 @@ public sealed class PointerTests : IDisposable
     {
         Show(Button("Play"));
 
-        app.Send(Enumerable.Repeat<InputEvent[]>([new InputEvent.Press(middle), new InputEvent.Release(middle)], 20).SelectMany(click => click));
-        app.Wait(1);
+        InputEvent[] click = [new InputEvent.Press(middle), new InputEvent.Release(middle)];
+        app.Send(Enumerable.Range(0, 20).SelectMany(_ => click)).Wait(1);
 
         Assert.Equal(20, heard.Count);
     }

@@ -51,8 +51,8 @@ public sealed class TextTests : IDisposable
         Assert.Equal((true, false), (Font.HasGlyph(new('a')), Font.HasGlyph(new(0x10FFF0))));
     }
 
-    static string LinesOf(Label label) =>
-        string.Join('|', label.Layout.Placed.GroupBy(placed => placed.Cell.Min.Y, placed => placed.Symbol.Rune).Select(line => string.Concat(line)));
+    static string LinesOf(Label label) => string.Join('|',
+        label.Layout.Placed.GroupBy(placed => placed.Cell.Min.Y, placed => placed.Symbol.Rune).Select(line => string.Concat(line)));
 
     Label Show(Label label, float width, float height)
     {

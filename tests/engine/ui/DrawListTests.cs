@@ -18,7 +18,8 @@ public sealed class DrawListTests : IDisposable
     {
         Draw(Box(new Picture { Sprite = frame, Fill = fill, FillAmount = amount }));
 
-        var area = list.Vertices.ToArray().Chunk(3).Sum(c => Math.Abs(Vector2.Cross(c[1].Position - c[0].Position, c[2].Position - c[0].Position)));
+        var area = list.Vertices.ToArray().Chunk(3)
+            .Sum(c => Math.Abs(Vector2.Cross(c[1].Position - c[0].Position, c[2].Position - c[0].Position)));
         Assert.Equal(amount * 200 * 200, area / 2, 1.0);
     }
 

@@ -25,8 +25,9 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_column_closes_its_gaps_and_leaves_a_moved_child_alone()
     {
-        Show(Box(100, 0).Docked(Anchor.Top).With(new ColumnLayout { Spacing = 10, Padding = Padding.All(5), Fit = Fit.Height }).As(out var column)
-            .Holding(Box(50, 40).As(out var first), Box(50, 40).With(new LayoutElement()).As(out var second), Box(50, 60).As(out var third)));
+        var layout = new ColumnLayout { Spacing = 10, Padding = Padding.All(5), Fit = Fit.Height };
+        Show(Box(100, 0).Docked(Anchor.Top).With(layout).As(out var column).Holding(
+            Box(50, 40).As(out var first), Box(50, 40).With(new LayoutElement()).As(out var second), Box(50, 60).As(out var third)));
         Assert.Equal((170, Screen.Height - 105), (column.Height, third.ScreenRect.Max.Y));
 
         first.Active = false;
@@ -43,7 +44,9 @@ public sealed class LayoutTests : IDisposable
     public void A_row_gives_a_flexible_child_what_a_fitted_label_leaves()
     {
         var label = new Label { Text = "12", Fit = Fit.Width };
-        Show(Box(1000, 100).With(new RowLayout()).Holding(Box(0, 100).With(label), Box(0, 100).With(new LayoutElement { Flex = 1 }).As(out var rest)));
+        Show(Box(1000, 100).With(new RowLayout()).Holding(
+            Box(0, 100).With(label),
+            Box(0, 100).With(new LayoutElement { Flex = 1 }).As(out var rest)));
         var narrow = label.Rect.Width;
 
         label.Text = "1,234,567";
@@ -57,7 +60,8 @@ public sealed class LayoutTests : IDisposable
     public void A_grid_fills_row_by_row()
     {
         var grid = new GridLayout { CellSize = new(100, 50), Spacing = new(10, 20), Columns = 2, Fit = Fit.Both };
-        Show(new UiRect().Docked(Anchor.BottomLeft).With(grid).Holding(new UiRect(), new UiRect().As(out var second), new UiRect().As(out var third)));
+        Show(new UiRect().Docked(Anchor.BottomLeft).With(grid).Holding(
+            new UiRect(), new UiRect().As(out var second), new UiRect().As(out var third)));
 
         Assert.Equal(new Rect(new(110, 70), new(210, 120)), second.ScreenRect);
         Assert.Equal(new Rect(new(0, 0), new(100, 50)), third.ScreenRect);

@@ -42,7 +42,9 @@ public sealed partial class DrawList
     void AddPart(Texture? texture, Rect area, Rect uv, Rect shown, Color color)
     {
         var part = area.Intersect(shown);
-        AddQuad(texture, part, new Rect(uv.PointAt((part.Min - area.Min) / area.Size), uv.PointAt((part.Max - area.Min) / area.Size)), color);
+        AddQuad(texture, part, new Rect(UvAt(part.Min), UvAt(part.Max)), color);
+
+        Vector2 UvAt(Vector2 point) => uv.PointAt((point - area.Min) / area.Size);
     }
 
     Texture? Stretched(Sprite? sprite, Rect area) =>

@@ -9,7 +9,7 @@ public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color,
 /// <summary>A run of triangles with one texture and one clip rectangle. Without a texture it is text or plain colour.</summary>
 public readonly record struct UiBatch(Texture? Texture, bool IsText, Rect Clip, int FirstVertex, int VertexCount);
 
-/// <summary>The interface as triangles, back to front. The host keeps one and rebuilds it for every picture, which allocates nothing.</summary>
+/// <summary>The interface as triangles, back to front. The host rebuilds it for every picture, which allocates nothing.</summary>
 public sealed partial class DrawList
 {
     readonly List<UiVertex> vertices = [];
@@ -35,7 +35,7 @@ public sealed partial class DrawList
 
     /// <summary>Adds an untextured triangle, in the space of the graphic that is drawing.</summary>
     public void AddTriangle((Vector2 Point, Color Color) a, (Vector2 Point, Color Color) b, (Vector2 Point, Color Color) c) =>
-        Append(null, isText: false, [Vertex(a.Point, default, a.Color), Vertex(b.Point, default, b.Color), Vertex(c.Point, default, c.Color)]);
+        Append(null, isText: false, [Plain(a), Plain(b), Plain(c)]);
 
     /// <param name="inherited">Its transform is what pressed buttons above add to the nodes' own.</param>
     void Visit(Node node, Pen inherited)
@@ -81,6 +81,8 @@ public sealed partial class DrawList
     }
 
     bool IsInView(Rect area) => !area.Transformed(pen.Transform).Intersect(pen.Clip).IsEmpty;
+
+    UiVertex Plain((Vector2 Point, Color Color) corner) => Vertex(corner.Point, default, corner.Color);
 
     UiVertex Vertex(Vector2 point, Vector2 uv, Color color, Vector2 edge = default) =>
         new(Vector2.Transform(point, pen.Transform), uv, pen.Ink(color).Packed, edge);

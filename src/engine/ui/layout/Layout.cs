@@ -62,7 +62,8 @@ public abstract class Layout : Widget
         items.Clear();
         for (var i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is UiRect { Active: true } child && child.Get<LayoutElement>() is var element and not { IgnoreLayout: true })
+            var element = Node.Children[i].Get<LayoutElement>();
+            if (Node.Children[i] is UiRect { Active: true } child && element is not { IgnoreLayout: true })
                 items.Add((child, child.Size, element?.Flex ?? 0));
         }
     }

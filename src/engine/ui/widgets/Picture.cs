@@ -26,7 +26,7 @@ public sealed class Picture : Graphic
     /// <summary>Whether the sprite is fitted into the rectangle instead of stretched over it.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>How many times its natural size a sliced sprite's border is drawn. It shrinks further if the rectangle is too small.</summary>
+    /// <summary>How many times its natural size a sliced sprite's border is drawn. It shrinks to fit a small rectangle.</summary>
     public float BorderScale { get; set; } = 1;
 
     public Fill Fill { get; set; }
