@@ -1,0 +1,55 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+
+namespace Vantor;
+
+public sealed partial class WebRequest
+{
+    /// <summary>How a request ended.</summary>
+    public sealed class Result(string error)
+    {
+        /// <summary>Empty on success; otherwise "timeout", the server's status or what went wrong on the way.</summary>
+        public string Error => error;
+
+        public bool IsSuccess => error == "";
+        public byte[] Bytes { get; init; } = [];
+        public string ContentType { get; init; } = "";
+
+        /// <summary>The body, unpacked if it is gzip data.</summary>
+        public string Text => field ??= Unpack();
+
+        /// <summary>The body as a JSON object, or null if it is none.</summary>
+        public Dictionary<string, object?>? Dictionary
+        {
+            get
+            {
+                try
+                {
+                    return JsonTree.Parse(Text) as Dictionary<string, object?>;
+                }
+                catch (JsonException)
+                {
+                    return null;
+                }
+            }
+        }
+
+        string Unpack()
+        {
+            try
+            {
+                using var reader = new StreamReader(new GZipStream(new MemoryStream(Bytes), CompressionMode.Decompress));
+
+                // A body too short to hold a header unpacks to nothing without complaint.
+                if (reader.ReadToEnd() is var text && (text != "" || Bytes is [0x1f, 0x8b, ..]))
+                    return text;
+            }
+            catch (InvalidDataException problem)
+            {
+                Log.Warning(problem.Message);
+            }
+            return Encoding.UTF8.GetString(Bytes);
+        }
+    }
+}
