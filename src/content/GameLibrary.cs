@@ -10,6 +10,7 @@ public static class GameLibrary
         var library = new Library();
         AppContent.Register(library);
         Figures.Register(library);
+        MatchContent.Register(library);
         FlyingCurrency.Register(library);
         return library;
     }

@@ -25,8 +25,7 @@ public static class Figures
     {
         library.AddAsset(Global.PathCirclePalette, () => CircleColors.Palette);
         library.AddTemplate(Global.PathPlayerMesh + 1, () => Model(keepsDetail: true));
-        // PENDING: pass a FollowerController, which belongs beside the head's renderer
-        library.AddTemplate(Global.PathFollowerMesh + 1, () => Model(keepsDetail: false));
+        library.AddTemplate(Global.PathFollowerMesh + 1, () => Model(keepsDetail: false, new FollowerController()));
 
         var plain = new Lazy<Costume>(Costumes.Plain);
         AddPart(library, Global.PathHairFollowerMesh + 1, () => plain.Value.HeadMesh(), new Material { Texture = CircleColors.Palette });

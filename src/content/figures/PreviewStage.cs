@@ -59,6 +59,6 @@ public sealed class PreviewStage
         return figure;
     }
 
-    // PENDING: add a FollowerIdleAnimationComponent { minAnimationTimer = 1.5f, maxAnimationTimer = 4, jumpPower = 0.4f }
-    static Node Hopping(Node figure) => new Node("Spot").Holding(figure);
+    static Node Hopping(Node figure) =>
+        new Node("Spot").With(new FollowerIdleAnimationComponent { minAnimationTimer = 1.5f, maxAnimationTimer = 4, jumpPower = 0.4f }).Holding(figure);
 }

@@ -15,6 +15,15 @@ public static class Chance
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Random.Next(items.Count)];
 
+    /// <summary>Picks an item and takes it out of the list, so that it is not picked again.</summary>
+    public static T Take<T>(List<T> items)
+    {
+        var index = Random.Next(items.Count);
+        var item = items[index];
+        items.RemoveAt(index);
+        return item;
+    }
+
     public static Vector2 InsideUnitCircle()
     {
         var (sin, cos) = MathF.SinCos(Range(0f, MathF.Tau));

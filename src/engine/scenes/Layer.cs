@@ -5,7 +5,7 @@ public enum Layer : byte
 {
     Default,
     IgnoreRaycast,
-    Character,
+    Player,
     Movable,
     OutsideScreen,
     OutsideScreenEnvironment,

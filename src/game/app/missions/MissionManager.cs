@@ -5,8 +5,7 @@ namespace Follower;
 /// <summary>Turns what the player does in a match into progress on missions.</summary>
 public sealed class MissionManager : SceneSingleton<MissionManager>
 {
-    // PENDING: GameController.gameMode == GameMode.Classic
-    static bool IsClassic => SecurePrefs.GetInt(Global.UserGameMode) == (int)GameMode.Classic;
+    static bool IsClassic => GameController.gameMode == GameMode.Classic;
 
     public void PlayGame()
     {

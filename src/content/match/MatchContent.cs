@@ -1,0 +1,50 @@
+using Follower;
+using Vantor;
+
+namespace Tamblewick.Content;
+
+/// <summary>The scene that every match is played in, whatever its map and mode.</summary>
+static class MatchContent
+{
+    // Under every other canvas, so that the widgets of a match get the pointer first.
+    const int SteeringOrder = -100;
+
+    static readonly Lazy<string[]> botNames = new(() => File.ReadAllLines(Assets.PathOf("bot-names.txt")));
+
+    public static void Register(Library library)
+    {
+        library.AddScene(Global.SceneGame, Game);
+        library.AddTemplate(Global.PathPlayer, Cast.Character);
+        library.AddTemplate(Global.PathFollower, Cast.Follower);
+    }
+
+    static Node Game() => new Node("Match").Holding(
+        new Node("Controller").With(
+            // PENDING: the gift box's template; then make chestTemplate non-nullable
+            new GameController { chestTemplate = null, allBotNames = [.. botNames.Value] },
+            new PhysicsSettings(Tuning.Collisions),
+            new MissionManager(),
+            // PENDING: new NPCManager(),
+            new Spawner { spawnInfo = Effects.Pools }),
+        // PENDING: WallSystem, ChestSystem, SnowmanSystem and CameraBlockerManager
+        new Node("Systems").With(new DetectionSystem(), new MagnetSystem(), new FollowingPlayerSystem()),
+        CameraRig(),
+        Steering());
+
+    static Node CameraRig()
+    {
+        var camera = new Camera { FieldOfView = Tuning.CameraFieldOfView, Near = 2, Mask = LayerMask.AllBut(Layer.RenderTexture) };
+        return new Node("CameraRig")
+            .With(new CameraController { MainCamera = camera, offsetData = Tuning.ZoomSteps, currentOffset = Tuning.CameraOffset })
+            .Holding(new Node("Camera").With(camera));
+    }
+
+    static Node Steering()
+    {
+        var (surface, touch) = (new PointerSurface(), new TouchController());
+        surface.DragBegan += pointer => touch.OnBeginDrag(pointer.Position);
+        surface.Dragged += pointer => touch.OnDrag(pointer.Position);
+        surface.Released += _ => touch.OnRelease();
+        return new Canvas("Steering", SteeringOrder).Holding(new UiRect("TouchSurface").Stretched().With(surface, touch));
+    }
+}

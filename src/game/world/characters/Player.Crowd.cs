@@ -1,0 +1,74 @@
+namespace Follower;
+
+public sealed partial class Player
+{
+    const float SecondsBetweenFollowerSounds = 0.1f;
+
+    public required AudioClip followerSFX;
+
+    readonly HashSet<FollowerComponent> followersDict = [];
+    float sfxDelayTimer;
+
+    /// <summary>The crowd in the order it joined, which is also its order in the rings.</summary>
+    public List<FollowerComponent> FollowersList { get; } = [];
+
+    public int FollowersCount => FollowersList.Count;
+    public int HighestFollowerCount { get; private set; }
+
+    /// <summary>Equal levels never trade followers, or two touching crowds would swap them every frame. The stay mode lives on that.</summary>
+    public bool CanTake(FollowerComponent follower) => follower.currentLeader switch
+    {
+        null => true,
+        var owner => owner != this && (CurrentLevel > owner.CurrentLevel || GameController.gameMode == GameMode.Stay),
+    };
+
+    /// <summary>Adds a follower to the crowd and dresses it. Telling the follower who leads it is up to the caller.</summary>
+    public void AddFollower(FollowerComponent follower, bool withSound)
+    {
+        if (!followersDict.Add(follower))
+            return;
+        FollowersList.Add(follower);
+        HighestFollowerCount = Math.Max(HighestFollowerCount, FollowersCount);
+        UpdateFollowerMesh(follower);
+        OnCrowdChanged(withSound);
+    }
+
+    public void RemoveFollower(FollowerComponent follower, bool withSound)
+    {
+        if (!followersDict.Remove(follower))
+            return;
+        FollowersList.Remove(follower);
+        OnCrowdChanged(withSound);
+    }
+
+    /// <summary>Fetches up to this many free followers from wherever they stand into the circle, which grows as they arrive.</summary>
+    internal void Summon(int count)
+    {
+        var game = GameController.Current;
+        foreach (var follower in game.AllFollowers.Where(follower => follower.currentLeader is null).Take(count))
+        {
+            AddFollower(follower, withSound: false);
+            follower.Node.Position = Node.Position + (Chance.InsideUnitCircle() * CurrentRadius).OnGround();
+            follower.Follow(this, game.FollowerBaseSpeed);
+        }
+    }
+
+    void OnCrowdChanged(bool withSound)
+    {
+        if (!IsBot)
+        {
+            if (withSound)
+                PlayFollowerSound();
+            CameraController.Current.UpdateOffset(FollowersCount);
+        }
+        UpdateRadius();
+    }
+
+    void PlayFollowerSound()
+    {
+        if (Time.Now - sfxDelayTimer < SecondsBetweenFollowerSounds)
+            return;
+        sfxDelayTimer = Time.Now;
+        AudioManager.Instance.Play(followerSFX);
+    }
+}

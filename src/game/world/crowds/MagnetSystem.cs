@@ -1,0 +1,70 @@
+namespace Follower;
+
+/// <summary>Hands the followers in each character's circle to that character, and eliminates whoever loses their last.</summary>
+public sealed class MagnetSystem : FrameSystem
+{
+    const int CaptureTaptic = 2;
+
+    static readonly Vector3 heartOffset = new(0, 1.5f, 0);
+
+    protected override void Run()
+    {
+        foreach (var detector in Roster.Of<DetectionComponent>())
+        {
+            // An elimination can end the match in the middle of this loop, and nothing changes hands after that.
+            for (var i = 0; i < detector.collidersHitAmount && detector.isDetectionEnabled; i++)
+            {
+                if (detector.colliders[i]?.Node.Get<FollowerComponent>() is { } follower && detector.currentLeader.CanTake(follower))
+                    Capture(follower, detector.currentLeader);
+            }
+        }
+    }
+
+    static void Capture(FollowerComponent follower, Player taker)
+    {
+        var owner = follower.currentLeader;
+        ShowHeart(follower, taker, owner);
+        taker.AddFollower(follower, withSound: true);
+        if (owner is not null)
+            TakeFrom(owner, follower, taker);
+        follower.Follow(taker, Global.FollowerMagnetSpeed);
+        if (taker.IsBot)
+            return;
+        MissionManager.Current.PlayerGetFollower();
+        NopaController.Instance.TriggerTaptic(CaptureTaptic);
+    }
+
+    static void ShowHeart(FollowerComponent follower, Player taker, Player? owner)
+    {
+        var heart = (taker.IsBot, owner?.IsBot) switch
+        {
+            (false, null or true) => Spawner.Current.Spawn("heart"),
+            (true, false) => Spawner.Current.Spawn("broken_heart"),
+            _ => null,
+        };
+        heart?.At(heartOffset).SetParent(follower.Node);
+    }
+
+    static void TakeFrom(Player owner, FollowerComponent follower, Player taker)
+    {
+        if (!taker.IsBot)
+            MissionManager.Current.PlayerGetFollowerFromOtherPlayer();
+        owner.RemoveFollower(follower, withSound: true);
+        if (owner.Node.Active && owner.FollowersCount <= 0)
+            Eliminate(owner, taker);
+    }
+
+    static void Eliminate(Player victim, Player taker)
+    {
+        victim.killedBy = taker.PlayerName;
+        taker.KillPlayer(victim);
+        victim.KillPlayer();
+        taker.killCount++;
+        if (taker.IsBot || GameController.gameMode != GameMode.Classic)
+            return;
+        MissionManager.Current.PlayerKill();
+        if (HolidayEventController.Instance is { IsActive: true } holiday)
+            holiday.MissionKill(taker.killCount);
+        // PENDING: (GameController.Current.GetFlow as ClassicFlowController)?.AnnounceKill(taker.killCount, victim.PlayerName);
+    }
+}
