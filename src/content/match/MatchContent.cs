@@ -24,7 +24,7 @@ static class MatchContent
             new GameController { chestTemplate = null, allBotNames = [.. botNames.Value] },
             new PhysicsSettings(Tuning.Collisions),
             new MissionManager(),
-            // PENDING: new NPCManager(),
+            new NPCManager(),
             new Spawner { spawnInfo = Effects.Pools }),
         // PENDING: WallSystem, ChestSystem, SnowmanSystem and CameraBlockerManager
         new Node("Systems").With(new DetectionSystem(), new MagnetSystem(), new FollowingPlayerSystem()),

@@ -32,7 +32,7 @@ public sealed partial class GameController
     {
         if (isBot)
         {
-            // PENDING: NPCManager.Current.AddNPC(character.Node.Add(new NPC { Difficulty = difficulty }));
+            NPCManager.Current.AddNPC(character.Node.Add(new NPC { Difficulty = difficulty }));
             return;
         }
         CameraController.Current.SetTarget(character.Node, POV);

@@ -73,7 +73,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
     public void StartGame()
     {
         GameStarted = true;
-        // PENDING: NPCManager.Current.Setup();
+        NPCManager.Current.Setup();
     }
 
     public void EndGame(int playerFinishPos)

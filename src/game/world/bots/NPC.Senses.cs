@@ -1,0 +1,111 @@
+namespace Follower;
+
+public sealed partial class NPC
+{
+    const int ColliderDetectionAmount = 50;
+    const float BoundaryDetectionRadius = 5;
+
+    // Seconds for which a stronger crowd is still feared once it is out of sight.
+    const float RunawayGrace = 2;
+
+    // Scales the squared distance to a weaker crowd, so that it beats free followers at a third of that distance.
+    const float PreyAppeal = 0.125f;
+
+    static readonly LayerMask mask = LayerMask.Of(Layer.Movable, Layer.OutsideScreen);
+
+    readonly Collider?[] boundaryColliders = new Collider?[1];
+    readonly List<Layer> currentMaskFollowers = [];
+    Layer currentMask;
+    FollowerComponent? nearbyMagnet;
+    int boundaryAmount;
+    float runawayTimer;
+    float detectionTimerCounter = BotSkill.Of(Difficulty.Null).DetectionTimer;
+
+    public Collider?[] MagnetColliders { get; } = new Collider?[ColliderDetectionAmount];
+
+    /// <summary>The follower that the bot has its eye on. One that has joined the bot, or whose crowd is gone, is forgotten.</summary>
+    public FollowerComponent? NearbyMagnet
+    {
+        get
+        {
+            if (nearbyMagnet is { IsDestroyed: true } or { currentLeader.FollowersCount: 0 } || nearbyMagnet?.currentLeader == PlayerInstance)
+                nearbyMagnet = null;
+            return nearbyMagnet;
+        }
+    }
+
+    float DetectionRadius => PlayerInstance.CurrentRadius + Skill.DetectionRadiusModifier;
+
+    /// <summary>Looks around, if it is time to. When it sees nothing of interest the old target stays.</summary>
+    public void Detect()
+    {
+        state = State;
+        SamplePosition();
+        if (detectionTimerCounter < Skill.DetectionTimer)
+            return;
+        detectionTimerCounter -= Skill.DetectionTimer;
+
+        DisableRaycastFollowers(PlayerInstance);
+        var hits = Physics.OverlapSphere(Node.Position, DetectionRadius, MagnetColliders, mask);
+        EnableRaycastFollower(PlayerInstance);
+        boundaryAmount = Physics.OverlapSphere(Node.Position, BoundaryDetectionRadius, boundaryColliders, Layer.Border);
+
+        var best = float.PositiveInfinity;
+        foreach (var hit in MagnetColliders.AsSpan(0, hits))
+        {
+            var follower = hit!.Node.Get<FollowerComponent>();
+            var leader = follower is null ? hit.Node.Get<DetectionComponent>()?.currentLeader : follower.currentLeader;
+            if (DistanceWeight(leader) * Vector3.DistanceSquared(hit.Node.Position, Node.Position) is { } distance && distance < best)
+                (best, nearbyMagnet) = (distance, follower);
+        }
+    }
+
+    /// <summary>Hides a character and its crowd from queries, so that a scan spends its few slots on others.</summary>
+    public void DisableRaycastFollowers(Player player)
+    {
+        (currentMask, player.Node.Layer) = (player.Node.Layer, Layer.IgnoreRaycast);
+        currentMaskFollowers.Clear();
+        for (var i = 0; i < player.FollowersList.Count; i++)
+        {
+            var follower = player.FollowersList[i].Node;
+            currentMaskFollowers.Add(follower.Layer);
+            follower.Layer = Layer.IgnoreRaycast;
+        }
+    }
+
+    /// <summary>Undoes <see cref="DisableRaycastFollowers"/>.</summary>
+    public void EnableRaycastFollower(Player player)
+    {
+        player.Node.Layer = currentMask;
+        for (var i = 0; i < player.FollowersList.Count; i++)
+            player.FollowersList[i].Node.Layer = currentMaskFollowers[i];
+    }
+
+    protected override void OnStarted() => currentMaskFollowers.Capacity = GameController.Current.TotalFollowers;
+
+    // The smallest crowd worth chasing grows ever more slowly with the bot's own: 10 at 100 followers, 16 at 500.
+    static int SmallestPrey(int followers) => followers / ((followers / 2 * 10 + 500) / 100);
+
+    /// <summary>The factor on the squared distance to a follower of this leader, or null if it is of no interest.</summary>
+    float? DistanceWeight(Player? leader)
+    {
+        var self = PlayerInstance;
+        if (leader is null)
+            return 1;
+        if (self.FollowersCount == 0 || leader.FollowersCount == 0 || leader.CurrentLevel == self.CurrentLevel)
+            return null;
+        if (leader.CurrentLevel > self.CurrentLevel)
+            return 1;
+        return leader.FollowersCount >= SmallestPrey(self.FollowersCount) ? PreyAppeal : null;
+    }
+
+    void DropTargetOutOfRange()
+    {
+        if (NearbyMagnet is not { } target || Vector3.Distance(target.Node.Position, Node.Position) <= DetectionRadius)
+            return;
+        if (this.GetCondition() == Condition.TargetPlayerFollowerMore && runawayTimer < RunawayGrace)
+            runawayTimer += Time.Delta;
+        else
+            (nearbyMagnet, runawayTimer) = (null, 0);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Follower;
+
+public sealed partial class NPC
+{
+    // A bot that stays this near its last sampled position for this long plans its route again.
+    const float CollisionDistanceSquared = 2, CollisionTimer = 0.25f;
+    const float LastPositionCheckDelay = 2;
+
+    // A bot is trapped when, in this many seconds, it has not got as far as the base speed goes in a quarter of them.
+    const float TrappedAfter = 1.5f, LeastProgress = 0.25f;
+    const float DetourSeconds = 3;
+
+    Vector3 lastPosition;
+    float lastPositionCheckStartTimer;
+    float collisionTimerCounter;
+    Vector3 lastProgressAt;
+    float secondsWithoutProgress;
+    float detourLeft;
+
+    /// <summary>Lets a bot that is getting nowhere plan again.</summary>
+    public void Collide()
+    {
+        var isHeldUp = Vector3.DistanceSquared(Node.Position, lastPosition) < CollisionDistanceSquared;
+        collisionTimerCounter = isHeldUp ? collisionTimerCounter + Time.Delta : 0;
+        if (collisionTimerCounter <= CollisionTimer)
+            return;
+        EnablePathCalculation();
+        collisionTimerCounter = 0;
+    }
+
+    void SamplePosition()
+    {
+        if (Time.Now - lastPositionCheckStartTimer > LastPositionCheckDelay)
+            (lastPosition, lastPositionCheckStartTimer) = (Node.Position, Time.Now);
+    }
+
+    // Planning again is no help when the plan is the same straight line into the same wall, or a flight into the same corner. A trapped
+    // bot therefore stops thinking for a moment and walks a proper path: to where it wanted to be if it can, or else anywhere.
+    bool FollowDetour()
+    {
+        if (IsTrapped())
+            PlanDetour();
+        if (detourLeft <= 0)
+            return false;
+
+        GoTo(FSMState.ArrivalDistance);
+        detourLeft = canFindingPath ? 0 : detourLeft - Time.Delta;
+        return true;
+    }
+
+    bool IsTrapped()
+    {
+        secondsWithoutProgress += Time.Delta;
+        var isTrapped = secondsWithoutProgress > TrappedAfter;
+        if (isTrapped || Vector3.Distance(Node.Position, lastProgressAt) > GameController.Current.PlayerBaseSpeed * TrappedAfter * LeastProgress)
+            (lastProgressAt, secondsWithoutProgress) = (Node.Position, 0);
+        return isTrapped;
+    }
+
+    void PlanDetour()
+    {
+        FindPath();
+
+        // Trapped again on a detour, it is up against something that the paths do not know of, such as a rival or a heap of chairs.
+        if (detourLeft > 0 || Path.Status != PathStatus.Complete || !IsPathWorthKeeping)
+        {
+            destinationPosition = WalkableWanderPoint();
+            FindPath();
+        }
+        detourLeft = DetourSeconds;
+    }
+}
