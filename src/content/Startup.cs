@@ -1,3 +1,4 @@
+using Follower;
 using Tamblewick.Services;
 
 namespace Tamblewick.Content;
@@ -27,7 +28,7 @@ public static class Startup
             throw;
         }
         MonetisationContent.Texts.Activate();
-        // PENDING: load the scene "Main", which holds MonetisationContent.Controller().Node
+        Scenes.Load(Global.SceneMain);
         return application;
     }
 }

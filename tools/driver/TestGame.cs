@@ -1,3 +1,4 @@
+using Follower;
 using Microsoft.Extensions.Time.Testing;
 using Tamblewick.Content;
 using Tamblewick.Services;
@@ -17,8 +18,12 @@ public sealed partial class TestGame : TestApp
     public List<Uri> OpenedLinks { get; } = [];
 
     /// <summary>Starts the game for the first time, with the given JSON as the player's <c>remote.json</c> and <c>settings.json</c>.</summary>
-    public static TestGame Launch(int seed = 1, string? remote = null, string? settings = null) =>
-        new TestGame(seed).WithFile(Services.DataFolder.RemoteFile, remote).WithFile(ServiceSettings.FileName, settings).Start();
+    public static TestGame Launch(int seed = 1, string? remote = null, string? settings = null, long coins = 0)
+    {
+        var game = new TestGame(seed).WithFile(Services.DataFolder.RemoteFile, remote).WithFile(ServiceSettings.FileName, settings).Start();
+        UserData.AddCoins(coins);
+        return game;
+    }
 
     public string PathOf(string file) => Path.Combine(DataFolder, file);
 

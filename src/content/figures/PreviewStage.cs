@@ -17,14 +17,15 @@ public sealed class PreviewStage
     static readonly Slot<int> stagesBuilt = new();
 
     /// <param name="size">The side of the square picture, in pixels.</param>
-    public PreviewStage(int size = 900)
+    /// <param name="ownSpot">For a stage that lasts the whole run: a number from 1 that no other such stage has.</param>
+    public PreviewStage(int size = 900, int? ownSpot = null)
     {
         Picture = new CameraPicture(size, size);
         Node[] figures = [Figure(3.1f), Figure(1.9f), Figure(1.9f)];
         Meshes = Array.ConvertAll(figures, figure => figure.Require<PlayerMeshUpdater>());
         Faces = Array.ConvertAll(figures, figure => figure.Require<PlayerFaceUpdater>());
 
-        Node = new Node("Preview").At(stagesBuilt.Value++ % Spots * SpotSpacing, Depth, 0).Holding(
+        Node = new Node("Preview").At((-ownSpot ?? stagesBuilt.Value++ % Spots) * SpotSpacing, Depth, 0).Holding(
             new Node("Camera").At(0, 4.3f, 10).Turned(17, 180, 0)
                 .With(new Camera { Target = Picture, Mask = Layer.RenderTexture, FieldOfView = 27, Far = SpotSpacing, Lighting = Figures.Portrait }),
             new Node("Circle").With(new LineRenderer { Loops = true, SortingOrder = 1 }, Circle)

@@ -67,7 +67,7 @@ public static class UserData
         if (usingNewLevelUpData.Value)
             SecurePrefs.AddInt(Global.UserLevel, 1);
         LevelUpMission();
-        // PENDING: AppController.Instance.OnLevelUp(Level);
+        AppController.Instance.OnLevelUp(Level);
     }
 
     /// <summary>Brings the rank missions up to the current level.</summary>

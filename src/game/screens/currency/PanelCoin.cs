@@ -16,7 +16,7 @@ public sealed class PanelCoin : PanelCurrency
 
     public void OnClick()
     {
-        // PENDING: AppController.Instance.OpenShop();
+        AppController.Instance.OpenShop();
     }
 
     protected override void Paint(long shown) => valueText.Text = shown.ToString(CultureInfo.InvariantCulture);

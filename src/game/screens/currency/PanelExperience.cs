@@ -29,7 +29,7 @@ public sealed class PanelExperience : PanelCurrency
     public void UpdateRank(int level)
     {
         rank.Sprite = rankSprites[Math.Clamp(level, 0, rankSprites.Count - 1)];
-        // PENDING: textRankName.Text = AppController.GetRankName(level) ?? "";
+        textRankName.Text = AppController.GetRankName(level) ?? "";
     }
 
     /// <summary>Runs the bar up by a gain that has yet to be granted. However many levels that crosses, the bar fills only once.</summary>

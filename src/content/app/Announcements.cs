@@ -1,0 +1,50 @@
+using Follower;
+
+namespace Tamblewick.Content;
+
+/// <summary>The application controller's node: the banner that drops in over any screen, and the figures that it dresses.</summary>
+static class Announcements
+{
+    const float Width = Screen.Width - 2 * Kit.Margin;
+    const float Height = 300;
+    const float PictureX = 185;
+
+    /// <summary>Shows the costume that <see cref="AppController.UpdateFreeSkinMesh"/> was last given.</summary>
+    public static UiRect FreeSkinPicture() => Kit.Picture(AppController.Instance.Node.Require<FreeSkin>().Picture);
+
+    public static AppController Controller()
+    {
+        var (stage, freeSkin) = (new PreviewStage(size: 420, ownSpot: 1), new PreviewStage(size: 420, ownSpot: 2));
+        return new Node("Application").With(new FreeSkin(freeSkin.Picture))
+            .Holding(
+                stage.Node,
+                freeSkin.Node,
+                Kit.Canvas(CanvasOrder.Announcement,
+                    new UiRect("Announcement's place").Anchored(Anchor.Top, 0, -Kit.TopBarHeight - Height / 2).As(out var place),
+                    Kit.Box(Art.Panel, Palette.Ribbon).Named("Announcement").Sized(Width, Height).Anchored(Anchor.Top, 0, Height).Inactive()
+                        .As(out var banner).Holding(
+                            Kit.Rays(340, Color.White with { A = 0.8f }).Anchored(Anchor.Left, PictureX, 10),
+                            Kit.Picture(null, 220).Named("Icon").Anchored(Anchor.Left, PictureX, 10).Exposing(out Picture icon),
+                            Kit.Picture(stage.Picture).Named("Figures").Sized(340).Anchored(Anchor.Left, PictureX, 20).Exposing(out Picture figures),
+                            Kit.Text(size: 80, lines: 2).Stretched(new Padding(Left: 370, Bottom: 60, Right: 56, Top: 36)).Exposing(out Label title))))
+            .Add(new AppController
+            {
+                panelQueue = banner,
+                targetQueuePos = place,
+                image = icon,
+                rawImage = figures,
+                text = title,
+                rankSprites = [.. Art.Ranks.Skip(1)],
+                playerMeshes = stage.Meshes,
+                playerFaces = stage.Faces,
+                playerRadius = stage.Circle,
+                playerMeshesFreeSkin = freeSkin.Meshes,
+                playerFacesFreeSkin = freeSkin.Faces,
+            });
+    }
+
+    sealed class FreeSkin(CameraPicture picture) : Component
+    {
+        public CameraPicture Picture => picture;
+    }
+}

@@ -1,0 +1,40 @@
+using Follower;
+using Vantor;
+
+namespace Tamblewick.Content;
+
+/// <summary>The wait before a match: the player's own figure, and the rules in three pictures.</summary>
+static class LoadingScene
+{
+    public static Node Build()
+    {
+        var stage = new PreviewStage();
+        return new Node("Loading")
+            .Holding(
+                stage.Node.With(new Dresser(stage)),
+                Kit.Canvas(CanvasOrder.Loading,
+                    Kit.Wallpaper(Palette.Plain),
+                    Kit.Picture(Art.Logo).Sized(1060, 440).Anchored(Anchor.Top, 0, -330).With(new Pulse(amount: 0.02f, seconds: 2)),
+                    Kit.Picture(stage.Picture).Sized(960).At(0, 170),
+                    Kit.Row(
+                        Rule(Art.Hand, "Drag<br>to steer"),
+                        Rule(Art.Crowd, "Gather<br>a crowd"),
+                        Rule(Art.Crown, "Outgrow<br>your rivals")).Anchored(Anchor.Bottom, 0, 580),
+                    Kit.ProgressBar(text: Localization.GetText("loading_ellipsis"), textSize: TextSize.Body).Sized(1092, 104)
+                        .Anchored(Anchor.Bottom, 0, 230).Exposing(out Slider bar)))
+            .With(new LoadingController { progressBar = bar });
+    }
+
+    static UiRect Rule(Sprite icon, string text) => Kit.Card(Palette.Panel).Sized(340, 380).Holding(
+        Kit.Picture(icon, 170).Anchored(Anchor.Top, 0, -116),
+        Kit.Text(text, 52, lines: 2).Across(Anchor.Bottom, 130, y: 40, margin: 20));
+
+    sealed class Dresser(PreviewStage stage) : Component
+    {
+        protected override void OnStarted()
+        {
+            AppController.Dress(stage.Meshes, stage.Faces, SecurePrefs.GetString(Global.UserEquippedCosmetic));
+            stage.Circle.UpdateColor(SecurePrefs.GetString(Global.UserEquippedCircle));
+        }
+    }
+}
