@@ -1,3 +1,5 @@
+using Nopa;
+
 namespace Tamblewick.Content;
 
 /// <summary>Verbs that adjust a widget of the <see cref="Kit"/> in the middle of a scene's expression.</summary>
@@ -15,9 +17,8 @@ public static class KitBuilding
         /// <summary>Makes any widget a button, with the game's click.</summary>
         public T Clickable(Action? onClick = null)
         {
-            // PENDING: make it a ButtonEx
             rect.Add(new Button()).Clicked += onClick;
-            return rect;
+            return rect.With(new ButtonEx());
         }
 
         public T OnClick(Action action)

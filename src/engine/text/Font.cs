@@ -27,12 +27,12 @@ public static class Font
     internal static Glyph GlyphFor(Rune character)
     {
         var glyph = glyphs.GetOrAdd(character, Find);
-        if (glyph.IsMissing && !hasWarned.Value)
-        {
-            hasWarned.Value = true;
-            Log.Warning($"No installed font has \"{character}\", so it cannot be shown. For Chinese, install WenQuanYi Micro Hei.");
-        }
-        return glyph;
+        if (!glyph.IsMissing)
+            return glyph;
+        if (!hasWarned.Value)
+            Log.Warning($"No installed font has \"{character}\", so it shows as ?. For Chinese, install WenQuanYi Micro Hei.");
+        hasWarned.Value = true;
+        return glyphs.GetOrAdd(new Rune('?'), Find);
     }
 
     /// <summary>The glyph's shape with y pointing down, or null if it has none.</summary>
@@ -56,7 +56,7 @@ public static class Font
         {
             var glyph = Measure(mainFace.Value, character);
             var other = glyph.IsMissing ? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN"], character.Value) : null;
-            return other is not null && Measure(other, character) is { IsMissing: false } found ? found : glyph;
+            return other is null ? glyph : Measure(other, character);
         }
     }
 

@@ -5,20 +5,12 @@ public sealed class Button : Control, IPressHandler, IClickHandler
 {
     const float SinkSeconds = 0.07f;
 
-    static readonly Slot<Action<Button>?> anyClicked = new();
     static readonly Color shade = new(0.86f, 0.86f, 0.9f);
 
     bool isHeld;
     float changedAt = float.NegativeInfinity;
 
     public event Action? Clicked;
-
-    /// <summary>Raised before any button's own <see cref="Clicked"/>: the place for a click sound.</summary>
-    public static event Action<Button> AnyClicked
-    {
-        add => anyClicked.Value += value;
-        remove => anyClicked.Value -= value;
-    }
 
     /// <summary>The picture on the button's own node.</summary>
     public Picture Picture => Node.Require<Picture>();
@@ -48,10 +40,8 @@ public sealed class Button : Control, IPressHandler, IClickHandler
 
     void IClickHandler.OnClick(PointerEvent pointer)
     {
-        if (!IsUsable)
-            return;
-        anyClicked.Value?.Invoke(this);
-        Clicked?.Invoke();
+        if (IsUsable)
+            Clicked?.Invoke();
     }
 
     void Hold(bool held)
