@@ -17,10 +17,10 @@ public static class Effects
         // A capture puts its mark twice a figure's height above the follower, so these start lower.
         Pool("heart", capacity: 60, height: -0.6f, Rising("icons/heart", size: 0.42f, seconds: 0.6f)),
         Pool("broken_heart", capacity: 30, height: -0.6f, Rising("effects/broken-heart", size: 0.55f, seconds: 0.7f)),
-        Pool("dead", Rare, height: 0.1f, Ripple(White, 2.6f), Puffs(White), Stars(Yellow, 8)),
-        Pool("dead_emote", Rare, height: 0, Rising("effects/ghost", size: 1.1f, seconds: 1.5f) with { Delay = 0.1f, Drag = 1.6f }),
+        Pool("dead", Rare, height: 0.1f, Ripple(White, 2), Puffs(White, 0.6f), Stars(Yellow, 8, 0.55f)),
+        Pool("dead_emote", Rare, height: 0, Rising("effects/ghost", size: 0.9f, seconds: 1.5f) with { Delay = 0.1f, Drag = 1.6f }),
         Pool("levelup", Rare, height: 0.15f, Ripple(Gold, 4), Ripple(White, 3) with { Delay = 0.15f }, Stars(Yellow, 12), Fountain()),
-        Pool("snowman_explode", Rare, height: -0.6f, Puffs(Snow), Debris(lump, 0.28f, White, Ice), Stars(Powder, 10)),
+        Pool("snowman_explode", Rare, height: -0.6f, Puffs(Snow, 1.3f), Debris(lump, 0.28f, White, Ice), Stars(Powder, 10)),
         Pool("chest_explode", Rare, height: -0.6f, Flash(), Debris(scrap, 0.3f, [.. Rainbow]) with { Burst = 48 }, Stars(Yellow, 12)),
     ];
 
@@ -49,9 +49,9 @@ public static class Effects
     };
 
     static ParticleStyle Flash() =>
-        Burst("effects/rays", 1) with { Colors = [Lemon], Size = (3, 3), EndScale = 2, Spin = (90, 90), Lifetime = (0.5f, 0.5f) };
+        Burst("effects/rays", 1) with { Colors = [Lemon], LiesFlat = true, Size = (3, 3), EndScale = 2, Spin = (90, 90), Lifetime = (0.5f, 0.5f) };
 
-    static ParticleStyle Puffs(Color color) => Burst("effects/puff", 14) with
+    static ParticleStyle Puffs(Color color, float scale) => Burst("effects/puff", 14) with
     {
         Colors = [color],
         Size = (0.4f, 0.7f),
@@ -63,7 +63,7 @@ public static class Effects
         Lifetime = (0.45f, 0.75f),
     };
 
-    static ParticleStyle Stars(Color color, int count) => Burst("effects/sparkle", count) with
+    static ParticleStyle Stars(Color color, int count, float scale = 1) => Burst("effects/sparkle", count) with
     {
         Colors = [color, White],
         Size = (0.35f, 0.6f),

@@ -36,6 +36,11 @@ public static class Figures
             AddPart(library, $"{Global.PathHairPlayerMesh}{Global.PrefixHead}_{number}", () => costume.Value.HeadMesh());
             AddPart(library, $"{Global.PathClothePlayerMesh}{Global.PrefixBody}_{number}", () => costume.Value.ClothesMesh());
         }
+        foreach (var number in (int[])[1, 2])
+        {
+            library.AddAsset(Global.PathHeadSprite + number, () => Images.Svg($"figures/hair-{number}"));
+            library.AddAsset(Global.PathBodySprite + number, () => Images.Svg($"figures/clothes-{number}"));
+        }
     }
 
     /// <summary>A figure that a <see cref="PlayerMeshUpdater"/> and a <see cref="PlayerFaceUpdater"/> on the same node dress.</summary>
@@ -43,6 +48,15 @@ public static class Figures
 
     /// <summary>A figure that puts on a costume and a face when it comes into a scene.</summary>
     public static Node Dressed(string costumeId, string faceId) => Dressable(keepsDetail: true).With(new Outfit(costumeId, faceId));
+
+    /// <summary>A spot on the ground at the given height, on which a figure hops now and then.</summary>
+    internal static Node Hopping(Node figure, float groundHeight, float jumpPower)
+    {
+        figure.Require<BlobShadow>().GroundHeight = groundHeight;
+        return new Node("Spot")
+            .With(new FollowerIdleAnimationComponent { minAnimationTimer = 1.2f, maxAnimationTimer = 3.5f, jumpPower = jumpPower })
+            .Holding(figure);
+    }
 
     // The clothes are the whole body, so that nothing is drawn only to be hidden under them.
     static Node Model(bool keepsDetail, params ReadOnlySpan<Component> onHead) => new Node("Figure")

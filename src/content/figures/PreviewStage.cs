@@ -21,7 +21,7 @@ public sealed class PreviewStage
     public PreviewStage(int size = 900, int? ownSpot = null)
     {
         Picture = new CameraPicture(size, size);
-        Node[] figures = [Figure(3.1f), Figure(1.9f), Figure(1.9f)];
+        Node[] figures = [Figure(3.1f), Figure(1.6f), Figure(1.6f)];
         Meshes = Array.ConvertAll(figures, figure => figure.Require<PlayerMeshUpdater>());
         Faces = Array.ConvertAll(figures, figure => figure.Require<PlayerFaceUpdater>());
 
@@ -30,9 +30,9 @@ public sealed class PreviewStage
                 .With(new Camera { Target = Picture, Mask = Layer.RenderTexture, FieldOfView = 27, Far = SpotSpacing, Lighting = Figures.Portrait }),
             new Node("Circle").With(new LineRenderer { Loops = true, SortingOrder = 1 }, Circle)
                 .Holding(new Node("Disc").Turned(90, 0, 0).With(new SpriteRenderer(Marks.Disc))),
-            Hopping(figures[0]).At(0, 0, 0.6f).Turned(0, -8, 0),
-            Hopping(figures[1]).At(1.42f, 0, -0.3f).Turned(0, -20, 0),
-            Hopping(figures[2]).At(-1.42f, 0, -0.3f).Turned(0, 20, 0));
+            Hopping(figures[0]).At(0, 0, -0.1f).Turned(0, -8, 0),
+            Hopping(figures[1]).At(1.36f, 0, 0.9f).Turned(0, -20, 0),
+            Hopping(figures[2]).At(-1.36f, 0, 0.9f).Turned(0, 20, 0));
         Node.SetLayerRecursively(Layer.RenderTexture);
     }
 
@@ -53,13 +53,7 @@ public sealed class PreviewStage
         updateRadius = true,
     };
 
-    static Node Figure(float scale)
-    {
-        var figure = Figures.Dressable(keepsDetail: true).Scaled(scale);
-        figure.Require<BlobShadow>().GroundHeight = Depth;
-        return figure;
-    }
+    static Node Figure(float scale) => Figures.Dressable(keepsDetail: true).Scaled(scale);
 
-    static Node Hopping(Node figure) =>
-        new Node("Spot").With(new FollowerIdleAnimationComponent { minAnimationTimer = 1.5f, maxAnimationTimer = 4, jumpPower = 0.4f }).Holding(figure);
+    static Node Hopping(Node figure) => Figures.Hopping(figure, Depth, jumpPower: 0.4f);
 }

@@ -32,7 +32,7 @@ static class Headwear
             .FromAfar(Lathe(color, (11.8f, -0.5f), (8, height - 1.6f), (0, height + 0.6f))).Worn(4);
 
     public static Shape Peak(Color color) =>
-        Ball(color, 8, 0.9f, 7.6f).FromAfar(Disc(color, 8).Sides(5)).Turned(16).At(0, -0.2f, 9.6f).Worn(4.4f);
+        Ball(color, 8, 0.9f, 7.6f).FromAfar(Disc(color, 8).Sides(5)).Turned(8).At(0, 0, 8.8f).Worn(4.4f);
 
     /// <summary>A brim, not yet worn. A positive <paramref name="curl"/> turns its edge up.</summary>
     public static Shape Brim(Color color, float radius, float curl = 0) =>

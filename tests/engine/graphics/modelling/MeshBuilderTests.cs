@@ -1,0 +1,45 @@
+using static Tamblewick.Engine.Shapes;
+
+namespace Tamblewick.Tests;
+
+public class MeshBuilderTests
+{
+    static readonly Color paint = Color.White;
+
+    static readonly Dictionary<string, (Shape Shape, float Volume)> solids = new()
+    {
+        ["ball"] = (Ball(paint, 1, 2, 3), 8 * MathF.PI),
+        ["box"] = (Box(paint, 1, 2, 3, bevel: 0.05f), 6),
+        ["cone"] = (Cone(paint, 1, 3).Faceted(), MathF.PI),
+        ["capsule"] = (Capsule(paint, 1, 3), 7 * MathF.PI / 3),
+        ["mirrored pair"] = (Cylinder(paint, 1, 1).Turned(20, 30, 40).At(5, 0, 0).Mirrored(), 2 * MathF.PI),
+        ["clockwise hollow outline"] = (Extruded(paint, 2, (0, 0), (0, 3), (1, 3), (1, 1), (2, 1), (2, 3), (3, 3), (3, 0)), 14),
+    };
+
+    public static TheoryData<string> Solids => [.. solids.Keys];
+
+    // A gap, or a triangle that faces inwards, changes the signed volume.
+    [Theory, MemberData(nameof(Solids))]
+    public void A_solid_is_closed_and_faces_outwards(string name)
+    {
+        var (shape, volume) = solids[name];
+        var mesh = MeshBuilder.Build(shape.Sides(48).At(3, 4, 5));
+        var enclosed = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3)
+            .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+        Assert.Equal(volume, enclosed, tolerance: volume / 100);
+    }
+
+    [Fact]
+    public void The_coarse_twin_drops_details_and_takes_stand_ins()
+    {
+        var mesh = MeshBuilder.Build(Ball(paint, 1).FromAfar(Quad(paint, 2, 2)), Box(paint, 1, 1, 1).At(9, 0, 0).Detail());
+        Assert.Equal((9.5f, 1f, 2), (mesh.Max.X, mesh.Coarse.Max.X, mesh.Coarse.TriangleCount));
+    }
+
+    [Fact]
+    public void Placing_and_turning_apply_in_reading_order()
+    {
+        var mesh = MeshBuilder.Build(Box(paint, 1, 1, 1).At(0, 0, 2).Turned(y: 90).At(0, 1, 0));
+        Assert.True(Vector3.Distance(new(2, 1, 0), mesh.Center) < 1e-4f);
+    }
+}
