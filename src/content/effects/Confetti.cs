@@ -1,6 +1,6 @@
 namespace Tamblewick.Content;
 
-/// <summary>Paper scraps that burst from the middle of a rectangle each time it is switched on, and flutter down over the interface.</summary>
+/// <summary>Paper scraps that burst from a rectangle each time it is switched on, and flutter down over the interface.</summary>
 public sealed class Confetti : Graphic
 {
     const int Scraps = 110;

@@ -10,7 +10,8 @@ public static class Effects
     const int Rare = 2;
     const int OverCircles = 50;
 
-    static readonly Mesh lump = MeshBuilder.Build(Shapes.Ball(White, 0.5f).Sides(8)), scrap = MeshBuilder.Build(Shapes.Box(White, 1, 0.1f, 0.6f));
+    static readonly Mesh lump = MeshBuilder.Build(Shapes.Ball(White, 0.5f).Sides(8));
+    static readonly Mesh scrap = MeshBuilder.Build(Shapes.Box(White, 1, 0.1f, 0.6f));
 
     public static Spawner.SpawnInfo[] Pools =>
     [
@@ -31,7 +32,8 @@ public static class Effects
 
         Component Timer() => capacity > Rare ? new SpawnedParticle { duration = duration } : new ParticleDestroyer { duration = duration };
 
-        Node Emitter(ParticleStyle style) => new Node("Particles").At(0, height, 0).With(new ParticleEmitter(style) { SortingOrder = OverCircles });
+        Node Emitter(ParticleStyle style) =>
+            new Node("Particles").At(0, height, 0).With(new ParticleEmitter(style) { SortingOrder = OverCircles });
     }
 
     static ParticleStyle Burst(string picture, int count) => new() { Texture = Images.Svg(picture).Texture, Burst = count };
@@ -48,15 +50,14 @@ public static class Effects
         Lifetime = (0.45f, 0.45f),
     };
 
-    static ParticleStyle Flash() =>
-        Burst("effects/rays", 1) with { Colors = [Lemon], LiesFlat = true, Size = (3, 3), EndScale = 2, Spin = (90, 90), Lifetime = (0.5f, 0.5f) };
+    static ParticleStyle Flash() => Ripple(Lemon, 8) with { Texture = Images.Svg("effects/rays").Texture, Spin = (90, 90) };
 
     static ParticleStyle Puffs(Color color, float scale) => Burst("effects/puff", 14) with
     {
         Colors = [color],
-        Size = (0.4f, 0.7f),
+        Size = (0.4f * scale, 0.7f * scale),
         EndScale = 1.4f,
-        Speed = (2, 4.5f),
+        Speed = (2.5f * scale, 5 * scale),
         Spread = 90,
         Drag = 5,
         Spin = (-90, 90),
@@ -66,8 +67,8 @@ public static class Effects
     static ParticleStyle Stars(Color color, int count, float scale = 1) => Burst("effects/sparkle", count) with
     {
         Colors = [color, White],
-        Size = (0.35f, 0.6f),
-        Speed = (4.5f, 7),
+        Size = (0.35f * scale, 0.6f * scale),
+        Speed = (4.5f * scale, 7 * scale),
         Spread = 80,
         Drag = 3.5f,
         Gravity = 2,

@@ -30,7 +30,7 @@ static class Anatomy
 
     public static Mesh Modelled(Shape shape) => MeshBuilder.Build(shape.WithFigureSides().Scaled(Unit));
 
-    /// <summary>The mesh of something worn or shown above the head. These lie z-up, because the game turns them by -90 degrees about x.</summary>
+    /// <summary>The mesh of something worn, or of a mark. These lie z-up, because the game turns them by -90 degrees about x.</summary>
     public static Mesh Part(Shape shape) => Modelled(shape.Turned(90));
 
     /// <summary>A node that stands a <see cref="Part"/> up again.</summary>

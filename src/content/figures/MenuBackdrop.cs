@@ -21,7 +21,8 @@ public static class MenuBackdrop
         Each(24, i => Disc(i % 2 == 0 ? grass : grass.Darker(0.07f), 8).Arc(15).Turned(y: i * 15)).Sides(72, 72).At(0, 0, -5.8f),
         Hill(0x4FC06A, -2.2f, 5, 2.8f), Hill(0x62CC72, 2.4f, 5.6f, 3.2f), Hill(0x8ADBA8, -0.2f, 9, 3.4f)).Sides(32, 32)));
 
-    static readonly Lazy<Mesh> clouds = new(() => MeshBuilder.Build(Group(Cloud(-3.2f, 0), Cloud(3.3f, 0.8f), Cloud(-2.9f, 1.9f)).Sides(20, 20)));
+    static readonly Lazy<Mesh> clouds =
+        new(() => MeshBuilder.Build(Group(Cloud(-3.2f, 0), Cloud(3.3f, 0.8f), Cloud(-2.9f, 1.9f)).Sides(20, 20)));
 
     public static Node Build() => new Node("Backdrop").At(0, Depth, 0).Holding(
     [

@@ -27,7 +27,7 @@ public sealed class PreviewStage
 
         Node = new Node("Preview").At((-ownSpot ?? stagesBuilt.Value++ % Spots) * SpotSpacing, Depth, 0).Holding(
             new Node("Camera").At(0, 4.3f, 10).Turned(17, 180, 0)
-                .With(new Camera { Target = Picture, Mask = Layer.RenderTexture, FieldOfView = 27, Far = SpotSpacing, Lighting = Figures.Portrait }),
+                .With(new Camera { Target = Picture, Mask = Layer.RenderTexture, FieldOfView = 27, Lighting = Figures.Portrait }),
             new Node("Circle").With(new LineRenderer { Loops = true, SortingOrder = 1 }, Circle)
                 .Holding(new Node("Disc").Turned(90, 0, 0).With(new SpriteRenderer(Marks.Disc))),
             Hopping(figures[0]).At(0, 0, -0.1f).Turned(0, -8, 0),

@@ -24,7 +24,8 @@ public class FiguresTests
     public void No_two_circles_are_alike()
     {
         using var app = new TestApp(GameLibrary.Instance);
-        var colors = Cosmetics.GetAllCircles().Select(circle => Cosmetics.GetCircleColor(circle.id)).Select(c => new Vector3(c.R, c.G, c.B));
+        var colors = Cosmetics.GetAllCircles().Select(circle => Cosmetics.GetCircleColor(circle.id))
+            .Select(c => new Vector3(c.R, c.G, c.B));
         Assert.All(colors, color => Assert.Single(colors, other => Vector3.Distance(color, other) < 0.3f));
     }
 }

@@ -113,7 +113,8 @@ static partial class Costumes
             Group(
                 Ball(Jade, 7, 3, 5.5f),
                 Dot(Pine, 0.8f).At(2, 2.2f, 3.4f).Mirrored(),
-                Each(5, i => Spike(White, 1, 2.4f).Turned(180).At(0, -1, 4.6f).Turned(y: i * 28 - 56).Scaled(1.25f, 1, 1))).Turned(-10).At(0, 8, 7.4f).Detail(),
+                Each(5, i => Spike(White, 1, 2.4f).Turned(180).At(0, -1, 4.6f).Turned(y: i * 28 - 56).Scaled(1.25f, 1, 1)))
+                .Turned(-10).At(0, 8, 7.4f).Detail(),
         ],
         Clothes:
         [
@@ -151,7 +152,8 @@ static partial class Costumes
         Head:
         [
             Hood(Cobalt, Cyan),
-            Each(3, i => Group(Tube(Gold, (0, 0, 0, 0.3f), (0, 6, 0, 0.3f)).Detail(), Ball(Cyan, 1.7f).At(0, 6.6f, 0)).Turned(z: i * 28 - 28).At(0, 11, 1)),
+            Each(3, i => Group(Tube(Gold, (0, 0, 0, 0.3f), (0, 6, 0, 0.3f)).Detail(), Ball(Cyan, 1.7f).At(0, 6.6f, 0))
+                .Turned(z: i * 28 - 28).At(0, 11, 1)),
             Spike(Gold, 2.4f, 5).Turned(25).Perched(45),
             ButtonEyes(),
         ],
@@ -161,5 +163,6 @@ static partial class Costumes
             Each(9, i => Plume().Turned(z: i * 21 - 84)).FromAfar(Disc(Jade, 20).Arc(180).Turned(-90).TwoSided()).Turned(-22).At(0, 8, -8),
         ]);
 
-    static Shape Plume() => Group(Leaf(Jade, 4.2f, 25), Ball(Gold, 2.7f, 3.2f, 1.5f).At(0, 19.6f, 0), Ball(Cobalt, 1.6f, 1.9f, 1.9f).At(0, 19.6f, 0));
+    static Shape Plume() =>
+        Group(Leaf(Jade, 4.2f, 25), Ball(Gold, 2.7f, 3.2f, 1.5f).At(0, 19.6f, 0), Ball(Cobalt, 1.6f, 1.9f, 1.9f).At(0, 19.6f, 0));
 }

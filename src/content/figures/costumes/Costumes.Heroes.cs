@@ -120,10 +120,13 @@ static partial class Costumes
             .FromAfar(Extruded(color, 5, (-16, 1), (16, 1), (0, 14))).At(0, -4, 0).Scaled(scale).At(0, 4, 10).Worn();
 
     static Shape Sword() => Group(
-        Extruded(Steel, 0.7f, (-1.2f, 2), (1.2f, 2), (1.4f, 12), (0, 14.5f), (-1.4f, 12)), Box(Gold, 5.4f, 1.2f, 1.6f, 0.5f).At(0, 2.2f, 0)).Turned(z: -8);
+        Extruded(Steel, 0.7f, (-1.2f, 2), (1.2f, 2), (1.4f, 12), (0, 14.5f), (-1.4f, 12)),
+        Box(Gold, 5.4f, 1.2f, 1.6f, 0.5f).At(0, 2.2f, 0)).Turned(z: -8);
 
     static Shape Staff(Color color, Shape top) => Group(Tube(color, (0, -7, 0, 0.6f), (0, 12, 0, 0.7f)), top.At(0, 13.5f, 0)).Held();
 
     static Shape Skull() => Group(
-        Ball(White, 2.3f, 2.1f, 1), Ball(Ink, 0.6f).At(0.9f, 0, 0.7f).Mirrored(), Tube(White, (-3.4f, -3, 0, 0.55f), (3.4f, 1, -0.4f, 0.55f)).Mirrored()).Detail();
+        Ball(White, 2.3f, 2.1f, 1),
+        Ball(Ink, 0.6f).At(0.9f, 0, 0.7f).Mirrored(),
+        Tube(White, (-3.4f, -3, 0, 0.55f), (3.4f, 1, -0.4f, 0.55f)).Mirrored()).Detail();
 }

@@ -40,7 +40,7 @@ static partial class Costumes
         Clothes:
         [
             Onesie(Flame, Gold),
-            Wings(Group(Extruded(Amber, 0.8f, (0, 0), (12, 14), (23, 7), (18, 4.6f), (17, -1), (12, 1), (9, -4), (5, -2)), Tube(Flame, (0, 0, 0, 1.3f), (12, 14, 0, 1.1f)), Tube(Flame, (12, 14, 0, 1.1f), (23, 7, 0, 0.4f)), Tube(Flame, (12, 14, 0, 0.7f), (17, -1, 0, 0.4f))).Scaled(0.86f), Amber),
+            Wings(DragonWing().Scaled(0.86f), Amber),
             Tail(Flame, 4.4f, 0.8f),
             Spike(Gold, 2.2f, 5).Turned(-50).At(4, 8, -17).Detail(),
         ]);
@@ -99,5 +99,12 @@ static partial class Costumes
             Bolt().Scaled(0.7f).Sewn(11.6f),
         ]);
 
-    static Shape Bolt() => Extruded(Yellow, 1.2f, (-1.6f, 4), (2.6f, -0.6f), (0.2f, -0.6f), (1.6f, -4), (-2.6f, 0.8f), (-0.2f, 0.8f)).Detail();
+    static Shape DragonWing() => Group(
+        Extruded(Amber, 0.8f, (0, 0), (12, 14), (23, 7), (18, 4.6f), (17, -1), (12, 1), (9, -4), (5, -2)),
+        Tube(Flame, (0, 0, 0, 1.3f), (12, 14, 0, 1.1f)),
+        Tube(Flame, (12, 14, 0, 1.1f), (23, 7, 0, 0.4f)),
+        Tube(Flame, (12, 14, 0, 0.7f), (17, -1, 0, 0.4f)));
+
+    static Shape Bolt() =>
+        Extruded(Yellow, 1.2f, (-1.6f, 4), (2.6f, -0.6f), (0.2f, -0.6f), (1.6f, -4), (-2.6f, 0.8f), (-0.2f, 0.8f)).Detail();
 }

@@ -101,7 +101,8 @@ static partial class Costumes
             Group(Torus(Mint, 9, 3.6f), Torus(Mint, 6, 3.2f).At(0, 4.2f, 0), Ball(Mint, 5, 3.4f, 5).At(0, 8, 0))
                 .FromAfar(Lathe(Mint, (12, -3), (12.6f, 2), (0, 12))).Worn(7.4f),
             Ball(Red, 3).Worn(20.6f),
-            Each(16, i => Capsule(Rainbow[i % 5], 0.5f, 2.6f).Turned(70, i * 70).At(0, i % 2 * 4.2f + 2.4f, 11.2f - i % 2 * 3.3f).Turned(y: i * 22.5f)).Worn(7.4f).Detail(),
+            Each(16, i => Capsule(Rainbow[i % 5], 0.5f, 2.6f).Turned(70, i * 70).At(0, i % 2 * 4.2f + 2.4f, 11.2f - i % 2 * 3.3f)
+                .Turned(y: i * 22.5f)).Worn(7.4f).Detail(),
         ],
         Clothes:
         [
@@ -110,7 +111,8 @@ static partial class Costumes
             Tube(Blush, (0, 3.2f, 7, 0.7f), (0, 9.4f, 9.5f, 0.8f)).Around(16).Detail(),
         ]);
 
-    static Shape Prong(Color color) =>
-        Group(Tube(color, (3, 7, 0, 5.4f), (10, 14.5f, 0, 3.4f), (16.5f, 13, 0, 1.6f), (18, 9, 0, 0.6f)).FromAfar(Tube(color, (3, 7, 0, 5.8f), (10, 15, 0, 3.6f), (19, 10, 0, 0))),
-            Ball(Gold, 1.9f).At(18, 7.6f, 0).Detail());
+    static Shape Prong(Color color) => Group(
+        Tube(color, (3, 7, 0, 5.4f), (10, 14.5f, 0, 3.4f), (16.5f, 13, 0, 1.6f), (18, 9, 0, 0.6f))
+            .FromAfar(Tube(color, (3, 7, 0, 5.8f), (10, 15, 0, 3.6f), (19, 10, 0, 0))),
+        Ball(Gold, 1.9f).At(18, 7.6f, 0).Detail());
 }

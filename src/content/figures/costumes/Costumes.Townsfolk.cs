@@ -194,9 +194,11 @@ static partial class Costumes
         Tube(Ink, (0, -2, 0, 0.7f), (0, 4, 0, 0.7f)),
         Group(Cylinder(Ink, 4, 1.2f), Dot(White, 2.8f).At(0, 1.2f, 0), Ball(Yellow, 1.2f).At(0, 1.7f, 0)).Turned(90).At(1, 7, 0));
 
-    static Shape Lens() =>
-        Group(Tube(Cocoa, (0, -2, 0, 0.7f), (0, 3.6f, 0, 0.7f)), Group(Torus(Gold, 3, 0.6f), Ball(Ice, 3, 0.4f, 3)).Turned(90).At(0.6f, 6.6f, 1));
+    static Shape Lens() => Group(
+        Tube(Cocoa, (0, -2, 0, 0.7f), (0, 3.6f, 0, 0.7f)),
+        Group(Torus(Gold, 3, 0.6f), Ball(Ice, 3, 0.4f, 3)).Turned(90).At(0.6f, 6.6f, 1));
 
     static Shape PaintBoard() =>
-        Group(Ball(Tan, 5, 0.6f, 4.2f), Each(4, i => Dot(Rainbow[i], 1.2f).At(0, 0.6f, -2.7f).Turned(y: i * 62 - 93))).Turned(70).At(1.6f, 2.6f, 2);
+        Group(Ball(Tan, 5, 0.6f, 4.2f), Each(4, i => Dot(Rainbow[i], 1.2f).At(0, 0.6f, -2.7f).Turned(y: i * 62 - 93)))
+            .Turned(70).At(1.6f, 2.6f, 2);
 }

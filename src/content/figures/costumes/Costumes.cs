@@ -23,5 +23,7 @@ static partial class Costumes
     ];
 
     /// <summary>What a follower wears until somebody takes it. The palette gives the hood its colour.</summary>
-    public static Costume Plain() => new(Head: [Headwear.Hood(Dyes.White)], Clothes: [Tailoring.Suit(CircleColors.Neutral, CircleColors.Neutral, Dyes.Slate)]);
+    public static Costume Plain() => new(
+        Head: [Headwear.Hood(Dyes.White)],
+        Clothes: [Tailoring.Suit(CircleColors.Neutral, CircleColors.Neutral, Dyes.Slate)]);
 }

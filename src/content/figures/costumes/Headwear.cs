@@ -9,7 +9,8 @@ static class Headwear
     const float HoodRadius = 11.6f;
 
     /// <summary>Stands a shape on the hood or hair, so many degrees down from the crown and round from the nose.</summary>
-    public static Shape Perched(this Shape shape, float down, float round = 0, float radius = 11) => shape.At(0, radius, 0).Turned(down, round);
+    public static Shape Perched(this Shape shape, float down, float round = 0, float radius = 11) =>
+        shape.At(0, radius, 0).Turned(down, round);
 
     /// <summary>Puts a hat on, pushed back so that a camera overhead still sees the face.</summary>
     public static Shape Worn(this Shape hat, float height = 5) => hat.At(0, height, 0).Turned(-14);
@@ -36,7 +37,8 @@ static class Headwear
 
     /// <summary>A brim, not yet worn. A positive <paramref name="curl"/> turns its edge up.</summary>
     public static Shape Brim(Color color, float radius, float curl = 0) =>
-        Lathe(color, (0, -0.6f), (9, -0.6f), (radius - 0.4f, curl - 0.6f), (radius, curl), (radius - 0.4f, curl + 0.6f), (9, 0.6f), (0, 0.6f))
+        Lathe(color, (0, -0.6f), (9, -0.6f), (radius - 0.4f, curl - 0.6f), (radius, curl), (radius - 0.4f, curl + 0.6f),
+            (9, 0.6f), (0, 0.6f))
             .FromAfar(Disc(color, radius + 1).At(0, 0.5f, 0));
 
     /// <summary>The straight-sided crown of a hat, not yet worn.</summary>

@@ -20,8 +20,8 @@ static class Tailoring
         Group(Band(trousers, Seat, 7.5f, 0), Band(top, 7.5f, Neck, 0), Tube(trousers, (3.3f, 5, 0, 2.5f), (3.4f, 2.6f, 0, 2.3f)).Mirrored())
             .FromAfar(Group(Lathe(trousers, (5, 0), (8.6f, 6)), Lathe(top, (8.6f, 6), (6, Neck)))),
         Ball(shoes, 2.8f, 1.8f, 3.7f).At(3.5f, 1.6f, 1).Mirrored().Detail(),
-        Tube(sleeves ?? top, (5, 13.5f, 0, 2.3f), (9.4f, 10.2f, 1.2f, 2)).FromAfar(Tube(sleeves ?? top, (5, 13, 0, 3.4f), (13, 8, 2, 0)).Sides(3))
-            .Mirrored(),
+        Tube(sleeves ?? top, (5, 13.5f, 0, 2.3f), (9.4f, 10.2f, 1.2f, 2))
+            .FromAfar(Tube(sleeves ?? top, (5, 13, 0, 3.4f), (13, 8, 2, 0)).Sides(3)).Mirrored(),
         Ball(hands ?? Skin, 2.2f).At(10.8f, 9, 1.7f).Mirrored().Detail());
 
     /// <summary>An animal's one-piece suit, with a patch on the belly.</summary>
@@ -34,7 +34,8 @@ static class Tailoring
     /// <summary>A bib, apron or shirt front that spans so many degrees.</summary>
     public static Shape Panel(Color color, float from, float to, float degrees) => Band(color, from, to, 0.3f).Arc(degrees).Detail();
 
-    public static Shape Belt(Color color, Color buckle) => Group(Band(color, 6.6f, 8.6f, 0.4f).Detail(), Box(buckle, 3.2f, 2.8f, 1.2f, 0.4f).Sewn(7.6f));
+    public static Shape Belt(Color color, Color buckle) =>
+        Group(Band(color, 6.6f, 8.6f, 0.4f).Detail(), Box(buckle, 3.2f, 2.8f, 1.2f, 0.4f).Sewn(7.6f));
 
     public static Shape Buttons(Color color, float round = 0) => Each(3, i => Ball(color, 0.8f).Sewn(8.6f + i * 2.3f, round));
 
@@ -42,15 +43,18 @@ static class Tailoring
 
     public static Shape Scarf(Color color) => Group(Collar(color, 1.8f), Box(color, 3, 7, 1.6f, 0.7f).Turned(z: 10).Sewn(11.5f, 28));
 
-    public static Shape Bow(Color color) => Group(Ball(color, 1.1f), Cone(color, 2, 3.8f).At(0, -3.8f, 0).Turned(z: 90).Scaled(1, 1, 0.6f).Mirrored());
+    public static Shape Bow(Color color) =>
+        Group(Ball(color, 1.1f), Cone(color, 2, 3.8f).At(0, -3.8f, 0).Turned(z: 90).Scaled(1, 1, 0.6f).Mirrored());
 
     /// <summary>A skirt, robe or coat that flares from the waist down to its hem.</summary>
     public static Shape Skirt(Color color, float radius, float hem, Color? trim = null) => Group(
-        Lathe(color, (0, hem), (radius, hem), (radius * 0.5f + 4.2f, hem * 0.5f + 5), (7.3f, 10)).FromAfar(Lathe(color, (radius + 1, hem), (7, 11)).Sides(6)),
+        Lathe(color, (0, hem), (radius, hem), (radius * 0.5f + 4.2f, hem * 0.5f + 5), (7.3f, 10))
+            .FromAfar(Lathe(color, (radius + 1, hem), (7, 11)).Sides(6)),
         Torus(trim ?? color, radius - 0.3f, 0.9f).At(0, hem, 0).Detail());
 
     public static Shape Cape(Color color) =>
-        Lathe(color, (13, 2), (10.4f, 8), (8, 14), (5, 17)).TwoSided().FromAfar(Lathe(color, (14, 2), (7, 17)).Sides(6)).Arc(170).Turned(y: 180);
+        Lathe(color, (13, 2), (10.4f, 8), (8, 14), (5, 17)).TwoSided()
+            .FromAfar(Lathe(color, (14, 2), (7, 17)).Sides(6)).Arc(170).Turned(y: 180);
 
     /// <summary>Wings or fins that hide the arms.</summary>
     public static Shape Flippers(Color color) => Ball(color, 3.3f, 7, 3.2f).Turned(z: 52, y: -14).At(9.2f, 10.3f, 1.2f).Mirrored().Detail();
@@ -75,6 +79,7 @@ static class Tailoring
     static Shape Band(Color color, float from, float to, float lift)
     {
         var steps = (int)MathF.Ceiling((to - from) / (from < Waist - 1 ? 1 : 2.5f));
-        return Lathe(color, [.. Enumerable.Range(0, steps + 1).Select(i => float.Lerp(from, to, (float)i / steps)).Select(y => (Girth(y) + lift, y))]);
+        var heights = Enumerable.Range(0, steps + 1).Select(i => float.Lerp(from, to, (float)i / steps));
+        return Lathe(color, [.. heights.Select(y => (Girth(y) + lift, y))]);
     }
 }

@@ -1,6 +1,7 @@
 namespace Tamblewick.Engine;
 
-/// <summary>Turns <see cref="Shapes"/> into a mesh: <c>MeshBuilder.Build(Cylinder(bark, 0.2f, 1), Ball(leaves, 0.8f).At(0, 1.5f, 0))</c>.</summary>
+/// <summary>Turns <see cref="Shapes"/> into a mesh.</summary>
+/// <example><c>MeshBuilder.Build(Cylinder(bark, 0.2f, 1), Ball(leaves, 0.8f).At(0, 1.5f, 0))</c></example>
 public sealed class MeshBuilder
 {
     readonly List<Vertex> vertices = [];

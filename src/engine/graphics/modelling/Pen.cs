@@ -31,7 +31,7 @@ sealed record Pen(MeshBuilder Mesh, bool Coarse)
         }
     }
 
-    /// <summary>Adds a triangle that faces the way its normals do, whatever the order of its corners. One without area is skipped.</summary>
+    /// <summary>Adds a triangle that faces the way its normals do, whatever the order of its corners, unless it has no area.</summary>
     public void Triangle(Color color, SurfacePoint first, SurfacePoint second, SurfacePoint third)
     {
         Matrix4x4.Invert(Transform, out var inverse);

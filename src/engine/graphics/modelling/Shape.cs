@@ -44,7 +44,8 @@ public sealed class Shape
         With(pen => pen with { SidesForRadius = _ => pen.Coarse ? coarse ?? Math.Min(fine, Pen.CoarseSides) : fine });
 
     /// <summary>Lets the sides of round shapes follow their radius, for models whose parts differ much in size.</summary>
-    public Shape Sides(Func<float, int> fine, Func<float, int> coarse) => With(pen => pen with { SidesForRadius = pen.Coarse ? coarse : fine });
+    public Shape Sides(Func<float, int> fine, Func<float, int> coarse) =>
+        With(pen => pen with { SidesForRadius = pen.Coarse ? coarse : fine });
 
     /// <summary>Leaves this shape out of the coarse twin.</summary>
     public Shape Detail() => FromAfar(Shapes.Group());

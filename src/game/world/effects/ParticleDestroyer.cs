@@ -2,7 +2,7 @@ using Vantor;
 
 namespace Follower;
 
-/// <summary>Does the job of <see cref="SpawnedParticle"/> with a routine, which suits effects too rare for its allocation to matter.</summary>
+/// <summary>Does the job of <see cref="SpawnedParticle"/> with a routine. That allocates, so it is for rare effects.</summary>
 public sealed class ParticleDestroyer : Component
 {
     public required float duration;

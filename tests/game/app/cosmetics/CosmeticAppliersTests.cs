@@ -18,7 +18,8 @@ public sealed class CosmeticAppliersTests : IDisposable
         var figure = app.Add(Figures.Dressed("cosmetic_1", "face_12"));
         figure.Require<PlayerFaceUpdater>().UpdateFace(face);
 
-        Assert.All(HeadOf(figure).Vertices.ToArray(), vertex => Assert.Equal((column, row), ((int)(vertex.UV.X * 4), (int)(vertex.UV.Y * 3))));
+        Assert.All(HeadOf(figure).Vertices.ToArray(),
+            vertex => Assert.Equal((column, row), ((int)(vertex.UV.X * 4), (int)(vertex.UV.Y * 3))));
         Assert.Same(HeadOf(app.Add(Figures.Dressed("cosmetic_2", face))), HeadOf(figure));
     }
 
@@ -30,7 +31,8 @@ public sealed class CosmeticAppliersTests : IDisposable
         app.Step();
 
         Assert.Equal(["skin_1", "hair_5", "clothes_5"], figure.Children.Select(child => child.Name));
-        Assert.All(figure.Children.Skip(1), part => Assert.Equal((Layer.RenderTexture, Quaternion.Euler(-90, 0, 0)), (part.Layer, part.LocalRotation)));
+        Assert.All(figure.Children.Skip(1),
+            part => Assert.Equal((Layer.RenderTexture, Quaternion.Euler(-90, 0, 0)), (part.Layer, part.LocalRotation)));
     }
 
     [Fact]
