@@ -5,8 +5,8 @@ namespace Tamblewick.Content;
 /// <summary>The bare character and follower. A match's set-up puts a figure into each.</summary>
 static class Cast
 {
-    const float PlateHeight = Figures.Height + 0.42f;
-    const float MarkHeight = PlateHeight + 0.3f;
+    const float PlateHeight = Figures.Height + 0.34f;
+    const float MarkHeight = PlateHeight + 0.26f;
     const int OverCircles = 40;
 
     // Clear of the ground's collider, which would otherwise be tested against every follower in every step.
@@ -41,7 +41,7 @@ static class Cast
             radiusSpriteRenderer = new SpriteRenderer(Marks.Disc),
             arrowSpriteRenderer = new SpriteRenderer(Images.Svg("effects/heading")) { Size = new Vector2(0.26f, 0.2f) },
             textName = new TextRenderer { FontSize = 0.2f },
-            backgroundName = new SpriteRenderer(Art.Pill) { Color = Dyes.Ink with { A = 0.55f }, SortingOrder = 2 * OverCircles },
+            backgroundName = new SpriteRenderer(Art.Pill) { SortingOrder = 2 * OverCircles },
             namePadding = new Vector2(0.2f, 0.04f),
             widestName = 1.9f,
             meshSkull = Marks.Skull().At(0, MarkHeight, 0),

@@ -19,40 +19,37 @@ public static class Tuning
     /// <summary>Before its level's scale. At the last level it still passes wherever a bot's path leads.</summary>
     public const float CharacterRadius = 0.17f;
 
-    /// <summary>Eight characters on this rim stand more than five units apart, and the first circles are less than three across.</summary>
-    public const float StartDiscRadius = 7;
+    /// <summary>Eight characters on this rim stand about seven units apart, and the first circles are less than three across.</summary>
+    public const float StartDiscRadius = 9;
 
     public const float CameraFieldOfView = 50;
 
-    const float CameraPitch = 50;
+    const float CameraPitch = 54;
 
     // At the first zoom step the view is nine units wide, and at the last it is twice as wide as the largest crowd.
     const float CameraReach = 1.75f;
 
     /// <summary>
-    /// Each circle is a little wider than the outermost ring that its level can fill. A character outweighs a full crowd, so that
-    /// followers never hold it up or carry it off.
+    /// A level begins with each new ring of followers, and its circle is a little wider than that ring.
+    /// A character outweighs a full crowd, so that followers never hold it up or carry it off.
     /// </summary>
     public static IReadOnlyList<Player.LevelUpData> Levels { get; } =
     [
         new(followersCount: 0, radiusPerLevel: 1.3f, scale: 1.6f, mass: 2000),
-        new(5, 1.45f, 1.7f, 2200),
-        new(12, 1.65f, 1.8f, 2400),
-        new(22, 1.9f, 1.95f, 2600),
-        new(35, 2.1f, 2.1f, 2800),
-        new(55, 2.35f, 2.25f, 3000),
-        new(80, 2.7f, 2.4f, 3200),
-        new(110, 3.05f, 2.55f, 3400),
-        new(150, 3.4f, 2.7f, 3600),
-        new(200, 3.8f, 2.85f, 3800),
-        new(260, 4.2f, 3, 4000),
-        new(330, 4.6f, 3.15f, 4200),
-        new(410, 5, 3.3f, 4400),
-        new(500, 5.4f, 3.45f, 4600),
-        new(600, 5.8f, 3.6f, 4800),
-        new(700, 6.2f, 3.75f, 5000),
-        new(800, 6.5f, 3.9f, 5200),
-        new(900, 6.8f, 4, 5400),
+        new(12, 1.45f, 1.74f, 2200),
+        new(31, 1.75f, 1.88f, 2400),
+        new(58, 2.15f, 2.02f, 2600),
+        new(93, 2.55f, 2.16f, 2800),
+        new(136, 2.95f, 2.3f, 3000),
+        new(187, 3.35f, 2.44f, 3200),
+        new(246, 3.75f, 2.58f, 3400),
+        new(313, 4.15f, 2.72f, 3600),
+        new(388, 4.55f, 2.86f, 3800),
+        new(471, 4.95f, 3, 4000),
+        new(562, 5.35f, 3.14f, 4200),
+        new(661, 5.75f, 3.28f, 4400),
+        new(768, 6.15f, 3.42f, 4600),
+        new(883, 6.55f, 3.56f, 4800),
     ];
 
     /// <summary>The camera steps out whenever the circle grows.</summary>

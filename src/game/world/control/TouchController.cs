@@ -4,6 +4,7 @@ namespace Follower;
 public sealed class TouchController : SceneSingleton<TouchController>
 {
     Vector2 initialPosition;
+    Vector3? heldDirection;
     Player? player;
     Quaternion pov = Quaternion.Identity;
 
@@ -11,12 +12,20 @@ public sealed class TouchController : SceneSingleton<TouchController>
 
     public void OnBeginDrag(Vector2 pointer) => initialPosition = pointer;
 
-    public void OnDrag(Vector2 pointer)
+    public void OnDrag(Vector2 pointer) => heldDirection = Vector3.Transform((pointer - initialPosition).Normalized.OnGround(), pov);
+
+    public void OnRelease()
     {
-        var direction = Vector3.Transform((pointer - initialPosition).Normalized.OnGround(), pov);
-        player?.Move(direction);
-        player?.RotateMesh(direction, withoutCheck: false);
+        heldDirection = null;
+        player?.StopMove();
     }
 
-    public void OnRelease() => player?.StopMove();
+    // A mouse, unlike a finger, lies perfectly still. Steering every frame lets a drag held through the countdown set off at zero.
+    protected override void OnFrame()
+    {
+        if (heldDirection is not { } direction || player is not { IsDestroyed: false })
+            return;
+        player.Move(direction);
+        player.RotateMesh(direction, withoutCheck: false);
+    }
 }

@@ -15,8 +15,8 @@ public sealed partial class GameController
     IEnumerable<Resume> SetUp()
     {
         Tracker.Instance.Log("player.newGame", Tracker.PayloadBasic());
-        // PENDING: MainController.Current.StopBackgroundMusic();
-        // PENDING: MainController.Current.PlayBackgroundMusic();
+        MainController.Current.StopBackgroundMusic();
+        MainController.Current.PlayBackgroundMusic();
         if (!Cosmetics.IsUnlocked(SecurePrefs.GetString(Global.UserEquippedCosmetic)))
             SecurePrefs.SetString(Global.UserEquippedCosmetic, Cosmetics.DefaultCostume);
 

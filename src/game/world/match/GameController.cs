@@ -101,6 +101,6 @@ public sealed partial class GameController : SceneSingleton<GameController>
             return;
         SecurePrefs.SetInt(Global.RateTotalWin, 0);
         SecurePrefs.SetBool(Global.RateNotFirstTime, true);
-        // PENDING: AppController.Instance.ShowRateUs();
+        AppController.Instance.ShowRateUs();
     }
 }

@@ -1,0 +1,27 @@
+using Follower;
+using Vantor;
+
+namespace Tamblewick.Driver;
+
+/// <summary>Short cuts into a match, for tests and tools whose subject is not the menu.</summary>
+public static class Playing
+{
+    extension(TestGame game)
+    {
+        /// <summary>Loads a match as the menu would, and returns once it is set up and its countdown runs.</summary>
+        public TestGame SetUpMatch(GameMode mode = GameMode.Classic, string map = Map.FirstScene)
+        {
+            // The fade at launch has to finish first, or it would cover the match for good.
+            game.WaitUntil(() => !FadeController.Instance.isFading);
+            SecurePrefs.SetInt(Global.UserGameMode, (int)mode);
+            SecurePrefs.SetString(Global.UserMapSceneName, map);
+            Scenes.Unload(Global.SceneMenu);
+            Scenes.Load(Global.SceneGame);
+            return game.WaitUntil(() => GameController.Instance is { CurrentPlayer: not null });
+        }
+
+        /// <summary>Sets a match up and waits out its countdown.</summary>
+        public TestGame StartMatch(GameMode mode = GameMode.Classic, string map = Map.FirstScene) =>
+            game.SetUpMatch(mode, map).WaitUntil(() => GameController.Current.GameStarted);
+    }
+}
