@@ -20,14 +20,14 @@ static class LoadingScene
                         Rule(Art.Hand, "Drag<br>to steer"),
                         Rule(Art.Crowd, "Gather<br>a crowd"),
                         Rule(Art.Crown, "Outgrow<br>your rivals")).Anchored(Anchor.Bottom, 0, 580),
-                    Kit.ProgressBar(text: Localization.GetText("loading_ellipsis"), textSize: TextSize.Body).Sized(1092, 104)
-                        .Anchored(Anchor.Bottom, 0, 230).Exposing(out Slider bar)))
+                    Kit.ProgressBar(text: Localization.GetText("loading_ellipsis")).Scaled(1.44f).Anchored(Anchor.Bottom, 0, 230)
+                        .Exposing(out Slider bar)))
             .With(new LoadingController { progressBar = bar });
     }
 
     static UiRect Rule(Sprite icon, string text) => Kit.Card(Palette.Panel).Sized(340, 380).Holding(
         Kit.Picture(icon, 170).Anchored(Anchor.Top, 0, -116),
-        Kit.Text(text, 52, lines: 2).Across(Anchor.Bottom, 130, y: 40, margin: 20));
+        Kit.Text(text, 50, lines: 2).Across(Anchor.Bottom, 130, y: 40, margin: 20));
 
     sealed class Dresser(PreviewStage stage) : Component
     {

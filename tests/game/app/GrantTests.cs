@@ -1,0 +1,110 @@
+using Follower;
+using Nopa;
+using Tamblewick.Services;
+using Vantor;
+
+namespace Tamblewick.Tests;
+
+public sealed class GrantTests
+{
+    const string Thanks = "Thank you for the purchase!";
+
+    static AppController App => AppController.Instance;
+
+    [Fact]
+    public void An_offer_pays_and_thanks_only_when_its_video_has_been_watched()
+    {
+        using var game = TestGame.Launch();
+        IAPManager.Instance.Purchase(AppController.IapId("coins.2"));
+        game.Wait(1);
+        Outside.Cards.Dismiss();
+        game.Wait(5);
+        Assert.Equal((0, null), (UserData.Coins, Outside.Cards.Current));
+
+        Buy(game, "coins.2");
+
+        Assert.Equal((500, 500), (UserData.Coins, SecurePrefs.GetLong(AppController.TkCoinFromIAP)));
+        Assert.False(NopaController.Instance.HasRemoveAds);
+        Assert.Equal("500", SecurePrefs.DeserializeToDictionary(File.ReadAllBytes(game.PathOf("save.dat")))[Global.UserCoins]);
+    }
+
+    [Fact]
+    public void A_bundle_is_granted_once_and_announces_only_the_costumes_that_are_new()
+    {
+        using var game = TestGame.Launch();
+        SecurePrefs.SetBool(Global.UserOwnedCosmetic + "cosmetic_26", true);
+        var granted = 0;
+        App.OnReceiptValidatedExceptCoin += () => granted++;
+
+        Buy(game, "bundle.fan");
+        Assert.Equal(["YOU GOT A NEW COSTUME"], Announcements(game));
+        Buy(game, "bundle.fan");
+
+        Assert.Empty(Announcements(game));
+        Assert.Equal((3000, 2, true, true), (UserData.Coins, granted, App.IsBundleBought("bundle.fan"), NopaController.Instance.HasRemoveAds));
+        Assert.True(Cosmetics.Find("cosmetic_31") is { } costume && costume.isUnlocked() && costume.isNewAndNotEquipped());
+    }
+
+    [Fact]
+    public void Announcements_come_one_at_a_time_and_none_blocks_the_rest()
+    {
+        using var game = TestGame.Launch();
+        App.OnLevelUp(4);
+        App.OnCosmeticPurchasedIAP("no such thing");
+        App.OnLevelUp(5);
+        App.OnLevelUp(7);
+        App.OnCosmeticPurchasedIAP("circle_2");
+        App.OnCosmeticPurchasedIAP("face_9");
+
+        Assert.Equal(["YOU ARE NOW A WORLD STAR", "YOU ARE NOW AN ICON", "YOU GOT A NEW CIRCLE", "YOU GOT A NEW EXPRESSION"], Announcements(game));
+    }
+
+    [Fact]
+    public void Watched_videos_count_towards_the_nearest_mystery_costume_until_there_is_none()
+    {
+        using var game = TestGame.Launch();
+        MissionSet.Current.SetValue(Mission.Objective.WatchAds5, 4);
+        App.IncrementWatchAdsMission();
+        App.IncrementWatchAdsMission();
+        Assert.Equal(["MYSTERY SKIN 5/5 AD WATCHED", "YOU GOT A NEW COSTUME", "MYSTERY SKIN 2/15 AD WATCHED"], Announcements(game));
+
+        foreach (var costume in Cosmetics.GetAllCosmetics().Where(costume => costume.unlockType == CosmeticsBase.UnlockedType.Ad))
+            MissionSet.Current.Skip(costume.id);
+        Announcements(game);
+        App.IncrementWatchAdsMission();
+        Assert.Empty(Announcements(game));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(-100, 100, true)]
+    [InlineData(100, 200, false)]
+    [InlineData(-100, 1_000_000_000_000, true)]
+    public void The_winter_bundle_is_on_sale_inside_its_window(long fromNow, long untilFromNow, bool isOnSale)
+    {
+        var now = TestApp.DefaultStart.ToUnixTimeSeconds();
+        using var game = TestGame.Launch(remote: $$$"""{"winter2018": {"start": {{{now + fromNow}}}, "finish": {{{now + untilFromNow}}}}}""");
+        var bundle = Shop.GetBundleLimited(AppController.IAPBundleWinter2018ID)!;
+
+        Assert.Equal(isOnSale, bundle.IsLimitedPromoStarted() && !bundle.IsLimitedPromoExpired());
+    }
+
+    static void Buy(TestGame game, string offer)
+    {
+        IAPManager.Instance.Purchase(AppController.IapId(offer));
+        game.WaitUntil(() => Outside.Cards.Current?.Message == Thanks);
+        Outside.Cards.Press(Outside.Cards.Current!.Buttons[0]);
+    }
+
+    /// <summary>The titles that slide in from now on, until the banner stays away.</summary>
+    static List<string> Announcements(TestGame game)
+    {
+        var titles = new List<string>();
+        while (game.Wait(0.6f).IsShown("Announcement"))
+        {
+            titles.Add(string.Join(' ', game.TextOf("Announcement").Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries)));
+            game.WaitUntil(() => !App.panelQueue.Active, atMostSeconds: 3);
+        }
+        return titles;
+    }
+}

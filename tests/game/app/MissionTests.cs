@@ -1,0 +1,91 @@
+using Follower;
+using Vantor;
+using static Follower.Mission.Objective;
+
+namespace Tamblewick.Tests;
+
+public sealed class MissionTests
+{
+    static MissionSet Missions => MissionSet.Current;
+
+    [Fact]
+    public void Every_reward_on_show_has_one_mission_that_can_be_completed()
+    {
+        using var game = TestGame.Launch();
+        var earned = Cosmetics.GetAllCosmetics()
+            .Where(costume => costume.unlockType is CosmeticsBase.UnlockedType.Mission or CosmeticsBase.UnlockedType.Ad);
+
+        Assert.Equal(earned.Select(costume => costume.id).Order(), Rewards(Mission.RewardType.Costume).Order());
+        Assert.Equal(2, Map.GetAllMaps().Count(map => Rewards(Mission.RewardType.Map).Contains(map.id)));
+        Assert.Distinct(Missions.missions.Select(mission => mission.id));
+        Assert.Distinct(Missions.missions.Select(mission => mission.data.objective));
+        Assert.DoesNotContain([GrabChair10InClassic, Visit4CornersInClassic, HitTree50, HolidayEventDoAnAllKillInClassic], Missions.HasObjective);
+        Assert.DoesNotContain(Missions.missions, mission => mission.IsCompleted || mission.ToString() == "");
+
+        static IEnumerable<string> Rewards(Mission.RewardType type) =>
+            Missions.missions.Where(mission => mission.rewardType == type).Select(mission => mission.id);
+    }
+
+    [Fact]
+    public void A_mission_completes_once_and_only_open_single_match_missions_are_reset()
+    {
+        using var game = TestGame.Launch();
+        var completed = new List<Mission.Objective>();
+        MissionSet.OnMissionCompleted += mission => completed.Add(mission.data.objective);
+
+        Missions.Increment(Get5KillsInClassic, 7);
+        Missions.Increment(Get5KillsInClassic, 1);
+        Missions.Increment(Destroy10WallsInClassic, 9);
+        Missions.Increment(Play20Times, 3);
+        Missions.ResetMissions();
+        Assert.Equal([Get5KillsInClassic], completed);
+
+        game.Relaunch();
+        Mission.Objective[] objectives = [Get5KillsInClassic, Destroy10WallsInClassic, Play20Times];
+        Assert.Equal([5, 0, 3], objectives.Select(objective => Missions.GetData(objective)!.value));
+        Assert.True(Cosmetics.IsUnlocked(Missions.GetMissionId(Get5KillsInClassic)!));
+    }
+
+    [Fact]
+    public void Only_the_counts_of_a_save_are_believed_and_a_reward_that_it_lacks_is_granted()
+    {
+        using var game = TestGame.Launch();
+        LoadMissions("""
+            {"missions": [
+              {"id": "map_3", "data": {"objective": 0, "value": 8.0, "target": 99.0}, "status": 0},
+              {"id": "cosmetic_32", "data": {"objective": 40, "value": 1.0, "target": 1.0}, "status": 1},
+              {"id": "retired", "data": {"objective": 77, "value": 1.0, "target": 1.0}, "status": 1}]}
+            """);
+        game.Relaunch();
+
+        Assert.True(SecurePrefs.GetBool(Global.UserOwnedMap + "map_3"));
+        Assert.Equal((false, 20, false), (Missions.IsCompleted("cosmetic_32"), Missions.GetData("cosmetic_32")!.target, Missions.HasMission("retired")));
+        Assert.Contains(
+            """{"id":"map_3","targetGameMode":3,"data":{"objective":39,"value":3,"target":3},"status":1,"continuous":true,"rewardType":1}""",
+            SecurePrefs.GetString(Global.MissionData));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"missions": [null]}""")]
+    [InlineData("""{"missions": [{"id": "map_3", "data": null}]}""")]
+    [InlineData("""{"missions": [{"id": "map_3", "data": {"val""")]
+    public void Stored_missions_that_do_not_parse_are_reported_and_the_shipped_list_is_used(string stored)
+    {
+        using var game = TestGame.Launch();
+        Missions.Increment(Play20Times, 3);
+        game.Log.ExpectError(Global.MissionData);
+
+        LoadMissions(stored);
+
+        Assert.Equal(0, Missions.GetData(Play20Times)!.value);
+    }
+
+    static void LoadMissions(string stored)
+    {
+        SecurePrefs.SetString(Global.MissionData, stored);
+        MissionSet.Load();
+    }
+}
