@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tamblewick.Desktop;
 
-/// <summary>Draws batches of meshes, each with one instanced call.</summary>
+/// <summary>Draws batches of meshes with instanced calls.</summary>
 sealed unsafe class MeshPass
 {
     readonly GL gl;
@@ -10,20 +10,24 @@ sealed unsafe class MeshPass
     readonly ShaderProgram plain, textured;
     readonly GpuCache<Mesh, GpuMesh> meshes;
     readonly uint instanceBuffer;
+    readonly int trianglesPerPortion;
+    int unflushedTriangles;
 
-    public MeshPass(GL gl, TextureCache textures)
+    public MeshPass(GL gl, TextureCache textures, GraphicsDevice device)
     {
-        (this.gl, this.textures, instanceBuffer) = (gl, textures, gl.GenBuffer());
+        (this.gl, this.textures, instanceBuffer, trianglesPerPortion) = (gl, textures, gl.GenBuffer(), device.TrianglesPerPortion);
         (plain, textured) = (new ShaderProgram(gl, "mesh"), new ShaderProgram(gl, "mesh", "TEXTURED"));
         meshes = new(mesh => new GpuMesh(gl, mesh, instanceBuffer));
     }
 
     public void Begin(Shot shot, in Matrix4x4 viewProjection)
     {
+        unflushedTriangles = 0;
         foreach (var program in (ReadOnlySpan<ShaderProgram>)[plain, textured])
         {
             program.Use();
             program.Set("viewProjection", viewProjection);
+            program.Set("toEye", Vector3.Transform(-Vector3.Forward, shot.Rotation));
             program.Set("toSun", shot.ToSun);
             program.Set("sun", shot.Lighting.Sun.Rgb);
             program.Set("fromSky", shot.Lighting.FromSky.Rgb);
@@ -43,11 +47,23 @@ sealed unsafe class MeshPass
         gl.Enable(EnableCap.CullFace);
         gl.BindVertexArray(meshes[mesh].Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Instances, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Instances.Length);
+        var portion = Math.Max(1, trianglesPerPortion / Math.Max(1, mesh.TriangleCount));
+        for (var left = batch.Instances; !left.IsEmpty; left = left[Math.Min(portion, left.Length)..])
+            DrawCopies(mesh, left[..Math.Min(portion, left.Length)]);
     }
 
     public void Age() => meshes.Age();
+
+    void DrawCopies(Mesh mesh, ReadOnlySpan<MeshInstance> copies)
+    {
+        gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)copies.Length);
+        unflushedTriangles += copies.Length * mesh.TriangleCount;
+        if (unflushedTriangles <= trianglesPerPortion / 2)
+            return;
+        gl.Flush();
+        unflushedTriangles = 0;
+    }
 
     sealed class GpuMesh : IDisposable
     {

@@ -13,19 +13,11 @@ public sealed class Painter
 
     public Painter(GL gl)
     {
-        (this.gl, textures) = (gl, new TextureCache(gl));
-        (world, overlay) = (new WorldPainter(gl, textures), new InterfacePass(gl, textures));
-        Device = gl.GetStringS(StringName.Renderer);
-        // A processor draws about a tenth of the triangles that the weakest graphics card does.
-        var isSoftware = Device.Contains("llvmpipe") || Device.Contains("softpipe") || Device.Contains("Software");
-        CoarseBelowPixels = isSoftware ? 96 : 24;
+        (this.gl, textures, Device) = (gl, new TextureCache(gl), GraphicsDevice.Of(gl));
+        (world, overlay) = (new WorldPainter(gl, textures, Device), new InterfacePass(gl, textures));
     }
 
-    /// <summary>The name of the graphics card, or of the software that stands in for one.</summary>
-    public string Device { get; }
-
-    /// <summary>Things that are smaller than this on the surface are drawn with their coarse meshes.</summary>
-    public int CoarseBelowPixels { get; set; }
+    public GraphicsDevice Device { get; }
 
     /// <param name="framebuffer">0 for the window.</param>
     public void Paint(uint framebuffer, Viewport viewport)
@@ -50,7 +42,7 @@ public sealed class Painter
         world.Age();
     }
 
-    void PaintWorld(Camera camera, Viewport viewport) => world.Paint(shot.Take(camera, (float)CoarseBelowPixels / viewport.Height));
+    void PaintWorld(Camera camera, Viewport viewport) => world.Paint(shot.Take(camera, (float)Device.CoarseBelowPixels / viewport.Height));
 
     void Clear(uint framebuffer, Viewport viewport, float alpha)
     {

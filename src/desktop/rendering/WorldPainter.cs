@@ -2,13 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Tamblewick.Desktop;
 
-/// <summary>Draws what one camera sees into the bound surface: solid meshes, the sky behind them, then all that is see-through.</summary>
-sealed class WorldPainter(GL gl, TextureCache textures)
+/// <summary>Draws what one camera sees into the bound surface: scenery, the sky behind it, crowds, then all that is see-through.</summary>
+sealed class WorldPainter(GL gl, TextureCache textures, GraphicsDevice device)
 {
+    const int Crowd = 50;
+
     // The engine's depth runs from 0 to 1, and OpenGL's from -1 to 1.
     static readonly Matrix4x4 toGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    readonly MeshPass meshes = new(gl, textures);
+    readonly MeshPass meshes = new(gl, textures, device);
     readonly FlatPass flats = new(gl, textures);
     readonly ShaderProgram sky = new(gl, "sky");
     readonly uint noVertices = gl.GenVertexArray();
@@ -21,12 +23,15 @@ sealed class WorldPainter(GL gl, TextureCache textures)
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
         meshes.Begin(shot, viewProjection);
-        foreach (var batch in shot.Solids)
-            meshes.Draw(batch);
+        // Scenery and sky are many pixels for few triangles, so their filling goes on while the crowds are being placed.
+        var solids = shot.Solids;
+        for (; solids is [{ Instances.Length: < Crowd } scenery, ..]; solids = solids[1..])
+            meshes.Draw(scenery);
+        PaintSky(shot.Background);
+        foreach (var crowd in solids)
+            meshes.Draw(crowd);
 
         gl.DepthMask(false);
-        PaintSky(shot.Background);
-
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         flats.Begin(shot.Flats, viewProjection);

@@ -6,11 +6,11 @@ public sealed record Lighting
     public static Lighting Daylight { get; } = new();
 
     /// <summary>The way to the sun for a camera that looks along z. It turns with the camera, so no match is played against the light.</summary>
-    public Vector3 ToSun { get; init; } = new(-0.45f, 0.75f, -0.5f);
+    public Vector3 ToSun { get; init; } = new(-0.42f, 0.83f, -0.37f);
 
-    public Color Sun { get; init; } = new(0.52f, 0.48f, 0.40f);
+    public Color Sun { get; init; } = new(0.48f, 0.45f, 0.38f);
     public Color FromSky { get; init; } = new(0.62f, 0.64f, 0.70f);
-    public Color FromGround { get; init; } = new(0.58f, 0.54f, 0.60f);
+    public Color FromGround { get; init; } = new(0.62f, 0.58f, 0.63f);
 }
 
 /// <summary>A backdrop that shades from the top of the view to its bottom.</summary>

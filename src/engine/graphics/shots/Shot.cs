@@ -22,7 +22,7 @@ public sealed class Shot
     /// <summary>The way to the sun in the world.</summary>
     public Vector3 ToSun => Vector3.Transform(Lighting.ToSun.Normalized, Quaternion.Euler(0, Rotation.EulerAngles.Y, 0));
 
-    /// <summary>The opaque meshes, small ones first, so the ground is not painted where a crowd hides it.</summary>
+    /// <summary>The opaque meshes, fewest copies first. Among equals the larger leads, as a hat hides most of its head.</summary>
     public ReadOnlySpan<MeshBatch> Solids => CollectionsMarshal.AsSpan(solids);
 
     /// <summary>The see-through things, in the order to draw them.</summary>
@@ -44,7 +44,7 @@ public sealed class Shot
                 renderer.Draw(this);
         }
         EndQuads();
-        solids.Sort(static (a, b) => a.Surface.Mesh.Radius.CompareTo(b.Surface.Mesh.Radius));
+        solids.Sort(static (a, b) => (a.Instances.Length, b.Surface.Mesh.Radius).CompareTo((b.Instances.Length, a.Surface.Mesh.Radius)));
         veils.Sort();
         return this;
     }
