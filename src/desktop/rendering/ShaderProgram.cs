@@ -34,7 +34,7 @@ sealed unsafe class ShaderProgram
 
     public void Set(string uniform, Vector4 value) => gl.Uniform4(Locate(uniform), value);
 
-    public void Set(string uniform, Color value) => Set(uniform, new Vector4(value.Premultiplied.Rgb, value.A));
+    public void Set(string uniform, Color value) => Set(uniform, new Vector4(value.Premultiplied().Rgb, value.A));
 
     public void Set(string uniform, Matrix4x4 value) => gl.UniformMatrix4(Locate(uniform), 1, false, (float*)&value);
 

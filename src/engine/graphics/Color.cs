@@ -11,7 +11,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
     /// <summary>The colour dimmed by its own alpha, which is how textures hold it and how it is blended.</summary>
-    public Color Premultiplied => new(R * A, G * A, B * A, A);
+    public Color Premultiplied() => new(R * A, G * A, B * A, A);
 
     public Vector3 Rgb => new(R, G, B);
 

@@ -20,7 +20,7 @@ public class Texture(int width, int height, Func<byte[]> paint)
         for (var i = 0; i < width * height; i++)
         {
             var color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
-            BitConverter.TryWriteBytes(pixels.AsSpan(4 * i), color.Premultiplied.Packed);
+            BitConverter.TryWriteBytes(pixels.AsSpan(4 * i), color.Premultiplied().Packed);
         }
         return pixels;
     })

@@ -25,8 +25,9 @@ public sealed class Studio
     /// <summary>Opens a window on the machine's display, or on a virtual one if it has none.</summary>
     public static Window OpenWindow(bool hidden)
     {
+        // The server ends itself soon after its last client has gone, however this process ends.
         if (VirtualDisplay.IsNeeded)
-            SDL3.SDL_setenv_unsafe("DISPLAY", new VirtualDisplay(endWithLastClient: true).Name, 1);
+            SDL3.SDL_setenv_unsafe("DISPLAY", new VirtualDisplay("-terminate", "2").Name, 1);
         return new Window(Window.UsualSize, hidden);
     }
 

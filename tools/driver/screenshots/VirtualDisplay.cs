@@ -5,15 +5,16 @@ namespace Tamblewick.Driver;
 /// <summary>An X server that shows nothing, for machines with no display and for tests that must not touch the real one.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    public const int Side = 1280;
+
     readonly Process server;
 
-    /// <param name="endWithLastClient">Lets a display that is never disposed end with the process that uses it, however that ends.</param>
-    public VirtualDisplay(bool endWithLastClient = false)
+    /// <param name="options">More options for Xvfb.</param>
+    public VirtualDisplay(params string[] options)
     {
         // With -displayfd the server picks a free number, and writes it out once it is ready.
-        string[] options = ["-displayfd", "1", "-screen", "0", "1280x1280x24", "-nolisten", "tcp"];
-        string[] ending = endWithLastClient ? ["-terminate", "2"] : ["-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", [.. options, .. ending])
+        string[] basics = ["-displayfd", "1", "-screen", "0", $"{Side}x{Side}x24", "-nolisten", "tcp"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", [.. basics, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -32,6 +33,7 @@ public sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         server.Kill();
+        server.WaitForExit();
         server.Dispose();
     }
 }

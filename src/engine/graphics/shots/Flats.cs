@@ -49,7 +49,7 @@ public sealed class Flats
 
     static void Add(List<FlatVertex> list, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Rect uv, Color color)
     {
-        var packed = color.Premultiplied.Packed;
+        var packed = color.Premultiplied().Packed;
         list.Add(new FlatVertex(a, uv.Min, packed));
         list.Add(new FlatVertex(b, new Vector2(uv.Max.X, uv.Min.Y), packed));
         list.Add(new FlatVertex(c, uv.Max, packed));

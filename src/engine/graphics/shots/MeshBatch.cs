@@ -8,7 +8,7 @@ public readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, uint
     internal static MeshInstance At(in Matrix4x4 place, Color tint)
     {
         var columns = Matrix4x4.Transpose(place);
-        return new MeshInstance(columns.X, columns.Y, columns.Z, tint.Premultiplied.Packed);
+        return new MeshInstance(columns.X, columns.Y, columns.Z, tint.Premultiplied().Packed);
     }
 }
 

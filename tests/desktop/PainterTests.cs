@@ -1,0 +1,47 @@
+namespace Tamblewick.Tests;
+
+public sealed class PainterTests : IDisposable
+{
+    static readonly Color red = new(1, 0, 0), green = new(0, 1, 0), blue = new(0, 0, 1);
+
+    readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [LinuxFact]
+    public void The_world_is_drawn_where_the_camera_says_with_glass_blended_over_it()
+    {
+        var camera = app.Host(new Camera { Background = blue });
+        var (near, far, beside) = (new Vector3(1, 2, 10), new Vector3(2, 4, 20), new Vector3(-1, -2, 10));
+        app.Add(Cube(red).At(near));
+        app.Add(Cube(green).At(far));
+        app.Add(Cube(green with { A = 0.5f }).At(beside));
+
+        var photo = app.Photograph();
+
+        AssertShows(red, photo.At(camera.WorldToScreen(near).XY));
+        AssertShows(new Color(0, 0.5f, 0.5f), photo.At(camera.WorldToScreen(beside).XY));
+        AssertShows(blue, photo.At(Screen.Bounds.Center));
+    }
+
+    [LinuxFact]
+    public void A_cameras_picture_shows_upright_in_the_interface_with_nothing_behind_it()
+    {
+        var picture = new CameraPicture(128, 128);
+        app.Host(new Camera { Background = blue, Mask = Layer.Default });
+        app.Host(new Camera { Target = picture, Mask = Layer.RenderTexture, IsOrthographic = true, OrthographicSize = 1 });
+        app.Add(Cube(red).At(0, 0.5f, 5).OnLayer(Layer.RenderTexture));
+        app.Add(new Canvas().Holding(new UiRect().Sized(800).With(new Picture { Texture = picture })));
+        app.Step();
+
+        var photo = app.Photograph();
+
+        AssertShows(red, photo.At(Screen.Bounds.Center + new Vector2(0, 100)));
+        AssertShows(blue, photo.At(Screen.Bounds.Center - new Vector2(0, 100)));
+    }
+
+    static Node Cube(Color color) => new Node().With(new MeshRenderer(
+        MeshBuilder.Build(Shapes.Box(Color.White, 1, 1, 1)), new Material { Color = color, IsUnlit = true, IsTransparent = color.A < 1 }));
+
+    static void AssertShows(Color expected, Color shown) => Assert.True(Vector3.Distance(expected.Rgb, shown.Rgb) < 0.02f, $"It shows {shown}.");
+}

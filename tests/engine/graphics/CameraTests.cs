@@ -1,0 +1,102 @@
+namespace Tamblewick.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    static readonly Mesh ball = MeshBuilder.Build(Shapes.Ball(Color.White, 0.5f));
+
+    readonly TestApp app = new();
+    readonly Camera camera;
+
+    public CameraTests() => camera = app.Host(new Camera());
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Points_rays_and_the_projection_agree(bool orthographic)
+    {
+        camera.IsOrthographic = orthographic;
+        camera.Node.At(3, 10, -4).Turned(50, 90, 0);
+        var point = new Vector3(12, 0, -6);
+
+        var pixel = camera.WorldToScreen(point);
+        var clip = Vector4.Transform(point, camera.ViewProjection);
+        var (origin, direction) = camera.RayThrough(pixel.XY);
+
+        Assert.True(pixel.X > Screen.Width / 2, "Looking along x, lesser z lies to the right.");
+        Assert.Equal(0, Vector2.Distance(pixel.XY, (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Screen.Size), 0.1f);
+        Assert.Equal(0, Vector3.Distance(point, camera.ScreenToWorld(pixel)), 0.001f);
+        Assert.Equal(0, Vector3.Cross(point - origin, direction).Length(), 0.001f);
+    }
+
+    [Fact]
+    public void View_hooks_follow_the_frustum_and_the_mask_and_wait_for_the_start()
+    {
+        var watcher = new Watcher();
+        var node = new Node().At(0, 0, 10).With(watcher).Holding(new Node().With(new MeshRenderer(ball)));
+        app.Application.Post(() => app.Add(node));
+
+        app.Step(3);
+        node.At(0, 0, -10);
+        app.Step(2);
+        node.At(3.6f, 0, 10);
+        app.Step();
+        camera.Mask = Layer.RenderTexture;
+        app.Step();
+
+        Assert.Equal(["start", "enter", "leave", "enter", "leave"], watcher.Heard);
+    }
+
+    [Fact]
+    public void A_crowd_is_one_batch_for_each_mesh_whatever_its_colours_and_the_unseen_are_left_out()
+    {
+        for (var i = 0; i < 1000; i++)
+            app.Add(new Node().At(0, 0, i < 900 ? 100 : -100).With(new MeshRenderer(ball, new Material { Color = new(i / 1000f, 0, 0) })));
+        app.Add(new Node().At(0, 0, 3).With(new MeshRenderer(ball)));
+
+        var batches = Take().Solids.ToArray();
+
+        Assert.Equal([(ball, 1), (ball.Coarse, 900)], batches.Select(batch => (batch.Surface.Mesh, batch.Instances.Length)));
+    }
+
+    [Fact]
+    public void See_through_things_go_by_order_and_then_from_far_to_near()
+    {
+        foreach (var (distance, order) in new[] { (5, 0), (30, 1), (20, 0) })
+            app.Add(new Node().At(0, 0, distance).With(new SpriteRenderer(new Sprite(Flats.SoftDot, Vector2.One)) { SortingOrder = order }));
+
+        var shot = Take();
+
+        Assert.Equal([(20f, 4), (5, 4), (30, 4)], shot.Veils.ToArray().Select(veil => (shot.Flats.Corners[veil.FirstCorner].Position.Z, veil.CornerCount)));
+    }
+
+    [Fact]
+    public void A_running_figure_sways_in_one_piece_and_only_in_the_drawing()
+    {
+        var figure = app.Add(new Node().At(0, 0, 10).With(new Gait(), new MeshRenderer(ball)).Holding(new Node().With(new MeshRenderer(ball))));
+        var atRest = Take().Solids[0].Instances[0];
+
+        figure.At(1, 0, 10);
+        app.Step(10);
+        var running = Take().Solids[0].Instances;
+
+        Assert.Equal(Vector4.UnitY, atRest.Y);
+        Assert.NotEqual(atRest.Y, running[0].Y);
+        Assert.Equal(running[0], running[1]);
+        Assert.Equal(Matrix4x4.CreateTranslation(1, 0, 10), figure.WorldMatrix);
+    }
+
+    Shot Take() => new Shot().Take(camera, coarseBelow: 0.1f);
+
+    sealed class Watcher : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        protected override void OnStarted() => Heard.Add("start");
+
+        protected override void OnEnterView() => Heard.Add("enter");
+
+        protected override void OnLeaveView() => Heard.Add("leave");
+    }
+}

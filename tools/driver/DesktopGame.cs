@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Tamblewick.Desktop;
+
+namespace Tamblewick.Driver;
+
+/// <summary>The shipped program in a process and on a virtual display of its own, worked from outside with xdotool. Linux only.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+
+    readonly string scratch = Directory.CreateTempSubdirectory("tamblewick-").FullName;
+    readonly VirtualDisplay display;
+    readonly Process process;
+    readonly Task<string> errors;
+    readonly string window;
+    int width = 540, height = 960;
+
+    public DesktopGame(string dataFolder, int seed)
+    {
+        display = new VirtualDisplay("-noreset", "-nocursor", "-fbdir", scratch);
+        process = Start(display.Name, "--data-dir", dataFolder, "--seed", $"{seed}", "--size", $"{width}x{height}");
+        errors = process.StandardError.ReadToEndAsync();
+        try
+        {
+            WaitUntil(() => FindWindow() != "");
+            window = FindWindow();
+            Xdotool($"windowmove {window} 0 0");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Starts the program with its output captured, on an X display or on none.</summary>
+    public static Process Start(string? display, params string[] options) =>
+        Run("dotnet", [typeof(Window).Assembly.Location, .. options], display);
+
+    public void Click(Vector2 screenPoint) => Xdotool($"{MoveTo(screenPoint)} click 1");
+
+    public void Hold(Vector2 screenPoint) => Xdotool($"{MoveTo(screenPoint)} mousedown 1");
+
+    public void MovePointer(Vector2 screenPoint) => Xdotool(MoveTo(screenPoint));
+
+    public void Release() => Xdotool("mouseup 1");
+
+    public void Resize(int newWidth, int newHeight)
+    {
+        (width, height) = (newWidth, newHeight);
+        Xdotool($"windowsize --sync {window} {width} {height}");
+    }
+
+    /// <summary>The game's screen as the display shows it, without the bars.</summary>
+    public Photo Photograph()
+    {
+        // The server keeps its screen in this file, which ends with the pixels: top row first, as blue, green, red and a spare byte.
+        const int RowBytes = 4 * VirtualDisplay.Side;
+        var shown = File.ReadAllBytes(Path.Combine(scratch, "Xvfb_screen0")).AsSpan()[^(RowBytes * VirtualDisplay.Side)..];
+        var view = Viewport.Fit(width, height);
+        var pixels = new byte[4 * view.Width * view.Height];
+        for (var i = 0; i < view.Width * view.Height; i++)
+        {
+            var source = shown[((height - 1 - view.Y - i / view.Width) * RowBytes + 4 * (view.X + i % view.Width))..];
+            (pixels[4 * i], pixels[4 * i + 1], pixels[4 * i + 2], pixels[4 * i + 3]) = (source[2], source[1], source[0], byte.MaxValue);
+        }
+        return new Photo(view.Width, view.Height, pixels);
+    }
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (process.HasExited)
+                throw new DriverException($"The game ended with code {process.ExitCode} before: {what}. {errors.Result}");
+            if (waited.Elapsed > patience)
+                throw new DriverException($"Still waiting for: {what}.");
+        }
+    }
+
+    /// <summary>Sends a signal such as TERM, and waits for the program to end.</summary>
+    public (int ExitCode, string Errors) End(string signal)
+    {
+        Run("sh", ["-c", $"kill -s {signal} {process.Id}"], display: null).Dispose();
+        return process.WaitForExit(patience) ? (process.ExitCode, errors.Result) : throw new DriverException($"The game outlived SIG{signal}.");
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        display.Dispose();
+        Directory.Delete(scratch, recursive: true);
+    }
+
+    static Process Run(string program, string[] arguments, string? display) => Process.Start(new ProcessStartInfo(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+    })!;
+
+    string FindWindow() => Xdotool($"search --onlyvisible --name ^{Window.Title}$");
+
+    string MoveTo(Vector2 screenPoint)
+    {
+        var pixel = Viewport.Fit(width, height).ToPixel(screenPoint);
+        return $"mousemove --window {window} {(int)pixel.X} {height - (int)pixel.Y}";
+    }
+
+    string Xdotool(string command)
+    {
+        using var tool = Run("xdotool", command.Split(' '), display.Name);
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+}
