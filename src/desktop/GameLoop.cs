@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,10 +14,12 @@ sealed unsafe class GameLoop(Application application, Window window)
 
     public void Run()
     {
+        using PosixSignalRegistration interrupt = CloseOn(PosixSignal.SIGINT), terminate = CloseOn(PosixSignal.SIGTERM),
+            hangUp = CloseOn(PosixSignal.SIGHUP);
         while (!isClosing)
         {
             if (application.IsPaused)
-                SleepUntilEvent();
+                SDL_WaitEvent(null);
             else
                 Advance();
             for (SDL_Event happening; SDL_PollEvent(&happening);)
@@ -40,8 +43,12 @@ sealed unsafe class GameLoop(Application application, Window window)
         Show();
     }
 
-    // SDL notices a signal only when it looks for events, so even a paused game wakes now and then.
-    static void SleepUntilEvent() => SDL_WaitEventTimeout(null, 250);
+    // A signal closes the window as the player would, so the game is paused and saved first.
+    static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static received =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        received.Cancel = SDL_PushEvent(&quit);
+    });
 
     void Show()
     {

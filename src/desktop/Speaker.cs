@@ -15,6 +15,7 @@ sealed unsafe class Speaker : IDisposable
 
     public Speaker(AudioMixer source)
     {
+        HushAlsa();
         mixer = new GCHandle<AudioMixer>(source);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = AudioMixer.Channels, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -34,6 +35,18 @@ sealed unsafe class Speaker : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    // With no sound card, ALSA prints a screenful of its own before our one warning.
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setter))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setter)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -25,8 +25,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata(Title, null, "tamblewick");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        // A hidden window belongs to a tool, which should still die of Ctrl+C. Otherwise SIGINT and SIGTERM arrive as a quit event.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, hidden ? "1" : "0");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new HostException("Tamblewick needs a display, and could not find one.");
