@@ -1,0 +1,44 @@
+using Vantor;
+
+namespace Tamblewick.Tests;
+
+public sealed class RemoteVarsTests
+{
+    [Fact]
+    public void A_stored_value_beats_the_default_and_a_delivered_one_beats_both()
+    {
+        using var app = SecurePrefsTests.Opened();
+        using var culture = new CultureScope("de-DE");
+        SecurePrefs.SetString("rv_speed:base", "30");
+        RemoteVars.Add("speed", "base", 60f);
+        RemoteVars.Add("speed", "level", 1);
+        Assert.Equal((30f, 1f), (RemoteVars.Get<float>("speed", "base"), RemoteVars.Get<float>("speed", "level")));
+
+        RemoteVars.Load((_, id, current) => id == "base" ? "5.75" : current);
+        Assert.Equal(5.75f, RemoteVars.Get<float>("speed", "base"));
+        Assert.Equal(("5.75", "1"), (SecurePrefs.GetString("rv_speed:base"), SecurePrefs.GetString("rv_speed:level")));
+
+        app.Log.ExpectError("RemoteVars top does not exist in collection speed");
+        Assert.Equal(0, RemoteVars.Get<int>("speed", "top"));
+    }
+
+    [Theory]
+    [InlineData("time", "soon")]
+    [InlineData("time", "NaN")]
+    [InlineData("time", "1e99")]
+    [InlineData("time", "1,0.95")]
+    [InlineData("count", "1.5")]
+    [InlineData("count", "3000000000")]
+    public void A_value_that_does_not_convert_is_refused_whether_stored_or_delivered(string id, string text)
+    {
+        using var app = SecurePrefsTests.Opened();
+        SecurePrefs.SetString($"rv_game:{id}", text);
+        app.Log.ExpectError(id);
+        RemoteVars.Add("game", "time", 8f);
+        RemoteVars.Add("game", "count", 8);
+
+        app.Log.ExpectError(id);
+        RemoteVars.Load((_, asked, current) => asked == id ? text : current);
+        Assert.Equal((8f, "8"), (RemoteVars.Get<float>("game", id), SecurePrefs.GetString($"rv_game:{id}")));
+    }
+}

@@ -1,0 +1,96 @@
+using System.Security.Cryptography;
+using System.Text;
+using Vantor;
+
+namespace Tamblewick.Tests;
+
+public sealed class SecurePrefsTests
+{
+    const string EntryKey = "0123456789abcdef", BlobKey = "fedcba9876543210fedcba98";
+
+    public static TheoryData<byte[]> DamagedBlobs =>
+    [
+        Array.Empty<byte>(),
+        Blob(Line("coins") + Line("5"))[..^3],
+        Seal(EntryKey, Line("coins") + Line("5")),
+        Blob(Line("coins") + Line("5") + Line("lonely")),
+        Blob(Line("coins") + "not base64\n"),
+        Blob(Line("coins") + Convert.ToBase64String(Seal(BlobKey, "5")) + "\n"),
+        Blob(Line("coins") + Line("5") + Line("coins") + Line("6")),
+    ];
+
+    [Fact]
+    public void Values_read_back_as_written_and_missing_ones_as_defaults()
+    {
+        using var app = Opened();
+        Assert.Equal(("", 0, false, null), (SecurePrefs.GetString("a"), SecurePrefs.GetInt("a"), SecurePrefs.GetBool("a"), SecurePrefs.GetJson("a")));
+
+        SecurePrefs.SetInt("a", int.MaxValue);
+        Assert.Equal(int.MinValue, SecurePrefs.AddInt("a", 1));
+        SecurePrefs.SetBool("a", true);
+        Assert.Equal("True", SecurePrefs.GetString("a"));
+        Assert.Throws<FormatException>(() => SecurePrefs.GetInt("a"));
+        SecurePrefs.SetJson("a", new Dictionary<string, object> { ["list"] = new object[] { 1, 2.5, "名" } });
+        var tree = Assert.IsType<Dictionary<string, object?>>(SecurePrefs.GetJson("a"));
+        Assert.Equal([1L, 2.5, "名"], Assert.IsType<List<object?>>(tree["list"]));
+
+        Assert.Equal([Line("a").TrimEnd()], SecurePrefs.Keys);
+        Assert.Equal((true, false, false), (SecurePrefs.DeleteKey("a"), SecurePrefs.DeleteKey("a"), SecurePrefs.HasKey("a")));
+    }
+
+    [Fact]
+    public void The_blob_keeps_its_format_and_replaces_the_store()
+    {
+        using var app = Opened();
+        SecurePrefs.SetLong("coins", 12);
+        Assert.Equal(Blob(Line("coins") + Line("12")), SecurePrefs.Serialize());
+        Assert.True(SecurePrefs.HasKey("coins"));
+
+        SecurePrefs.Deserialize(Blob((Line("name") + Line("Åsa\n")).Replace("\n", "\r\n")));
+        Assert.Equal((false, "Åsa\n"), (SecurePrefs.HasKey("coins"), SecurePrefs.GetString("name")));
+    }
+
+    [Theory, MemberData(nameof(DamagedBlobs))]
+    public void A_damaged_blob_leaves_the_store_unchanged(byte[] blob)
+    {
+        using var app = Opened();
+        SecurePrefs.SetInt("coins", 99);
+        var before = SecurePrefs.Serialize();
+        Assert.ThrowsAny<Exception>(() => SecurePrefs.Deserialize(blob));
+        Assert.Equal(before, SecurePrefs.Serialize());
+    }
+
+    [Theory]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("sv-SE", "en-US")]
+    [InlineData("en-US", "de-DE")]
+    public void Numbers_survive_a_change_of_locale(string writer, string reader)
+    {
+        using var app = Opened();
+        using (new CultureScope(writer))
+        {
+            SecurePrefs.SetFloat("ours", -5.75f);
+            SecurePrefs.SetString("local", (-5.75f).ToString());
+        }
+        using var culture = new CultureScope(reader);
+        Assert.Equal(("-5.75", -5.75f, -5.75f), (SecurePrefs.GetString("ours"), SecurePrefs.GetFloat("ours"), SecurePrefs.GetFloat("local")));
+    }
+
+    internal static TestApp Opened()
+    {
+        var app = new TestApp();
+        SecurePrefs.Init(EntryKey, BlobKey);
+        return app;
+    }
+
+    static byte[] Blob(string text) => Seal(BlobKey, text);
+
+    static string Line(string text) => Convert.ToBase64String(Seal(EntryKey, text)) + "\n";
+
+    static byte[] Seal(string key, string text)
+    {
+        using var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(key);
+        return aes.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7);
+    }
+}

@@ -1,0 +1,53 @@
+using Microsoft.Extensions.Time.Testing;
+using Nopa;
+using Tamblewick.Content;
+using Tamblewick.Services;
+
+namespace Tamblewick.Tests;
+
+/// <summary>The monetisation controller on the local services, without the game above it.</summary>
+sealed class MonetisedApp : TestApp
+{
+    readonly string folder = Directory.CreateTempSubdirectory("tamblewick-").FullName;
+    readonly Action<NopaController>? configure;
+
+    public MonetisedApp(string settings = "{}", Action<NopaController>? configure = null) : base(new FakeTimeProvider(DefaultStart))
+    {
+        this.configure = configure;
+        File.WriteAllText(PathOf(ServiceSettings.FileName), settings);
+        Relaunch();
+    }
+
+    public NopaController Controller => NopaController.Instance;
+    public string SavePath => PathOf("save.dat");
+
+    /// <summary>The events that this run has recorded.</summary>
+    public string[] Events => File.Exists(PathOf(DataFolder.AnalyticsFile)) ? Lines(DataFolder.AnalyticsFile) : [];
+
+    public string PathOf(string file) => Path.Combine(folder, file);
+
+    /// <summary>Reads a file that the running game may hold open.</summary>
+    public string[] Lines(string file)
+    {
+        using var reader = new StreamReader(File.Open(PathOf(file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    public void Relaunch(Action? whileClosed = null)
+    {
+        Quit();
+        whileClosed?.Invoke();
+        Application = new Application(new Library(), 1, Clock, Log.Write);
+        LocalServices.Install(DataFolder.Open(folder), openLink: null);
+        var controller = MonetisationContent.Controller();
+        configure?.Invoke(controller);
+        Add(controller.Node);
+        Step(3);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
