@@ -18,6 +18,9 @@ public static class Scenes
 
     public static SceneRequest Load(string name) => Request(name, isLoad: true);
 
+    /// <summary>Loads a scene unless it is there or on its way, so that a double tap opens one copy.</summary>
+    public static SceneRequest? LoadOnce(string name) => WillBeLoaded(name) ? null : Load(name);
+
     /// <summary>Unloads the oldest scene of this name, if there is one by then.</summary>
     public static SceneRequest Unload(string name) => Request(name, isLoad: false);
 

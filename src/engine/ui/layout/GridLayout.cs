@@ -4,8 +4,18 @@ namespace Tamblewick.Engine;
 public sealed class GridLayout : Layout
 {
     public required Vector2 CellSize { get; init; }
-    public required int Columns { get; init; }
     public Vector2 Spacing { get; init; }
+
+    public required int Columns
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Invalidate();
+            field = value;
+        }
+    }
 
     private protected override Vector2 Measure()
     {

@@ -40,6 +40,8 @@ public abstract class Layout : Widget
         child.LocalPosition = new Vector3(topLeft + size * (child.Pivot - Anchor.TopLeft), child.LocalPosition.Z);
     }
 
+    private protected void Invalidate() => arranged.Clear();
+
     /// <summary>The room that the items need.</summary>
     private protected abstract Vector2 Measure();
 

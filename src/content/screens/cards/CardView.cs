@@ -1,0 +1,52 @@
+using Follower;
+using Tamblewick.Services;
+
+namespace Tamblewick.Content;
+
+/// <summary>Shows the modal card whose turn it is: an alert, a question, a page of text or the stand-in for a video.</summary>
+sealed class CardView : Component
+{
+    const float Width = 1020;
+
+    Card? shown;
+    Node? view;
+    Slider? progress;
+
+    /// <summary>The cards' canvas, for the first scene to hold.</summary>
+    public static Node Layer() => Kit.Canvas(CanvasOrder.Card).Named("Cards").With(new CardView());
+
+    // Late, so that a card raised anywhere in this frame already covers the screen when the next press arrives.
+    protected override void OnLateFrame()
+    {
+        if (!ReferenceEquals(Outside.Cards.Current, shown))
+            Show(Outside.Cards.Current);
+        progress?.Value = Outside.Cards.Progress;
+    }
+
+    static UiRect Buttons(Card card) => Kit.Column(24, card.Buttons.Select((button, i) =>
+        Kit.Button(button.Caption, i == 0 ? Palette.Go : Palette.Plain, () => Outside.Cards.Press(button)).Sized(620, 160)));
+
+    void Show(Card? card)
+    {
+        view?.Inactive().Destroy();
+        (shown, view, progress) = (card, null, null);
+        if (card is null)
+            return;
+
+        var dialog = Kit.Dialog(Width, Kit.Title(card.Title).Sized(740, 180));
+        if (card.Video is not null)
+            dialog.AddChild(VideoScreen());
+        dialog.AddChild(Kit.Paragraph(card.Message).Literal().Named("Message"));
+        if (card.Buttons.Count > 0)
+            dialog.AddChild(Buttons(card));
+        if (card.Dismissed is not null)
+            dialog.AddChild(Kit.CloseButton(Outside.Cards.Dismiss));
+        view = Node.AddChild(Kit.Group("Card", Kit.Backdrop(), dialog));
+        dialog.PopAgain();
+    }
+
+    UiRect VideoScreen() => Kit.Well().Sized(880, 540).With(new Clipper()).Holding(
+        Kit.Rays(620, Palette.Video).At(0, 50),
+        Kit.Picture(Art.Video, 290).At(0, 64).With(new Pulse(amount: 0.05f, seconds: 0.9f)),
+        Kit.ProgressBar(Palette.Video).Sized(800, 64).Anchored(Anchor.Bottom, 0, 68).Exposing(out progress));
+}

@@ -1,0 +1,109 @@
+using Follower;
+using Nopa;
+
+namespace Tamblewick.Content;
+
+/// <summary>The menu: the logo over a crowd, the player's own look in front of it, and the ways to everything else.</summary>
+static class MenuScene
+{
+    /// <summary>From the top of the screen to the first button of either side bar.</summary>
+    const float SideBarDrop = 720;
+
+    public static void Register(Library library) => library.AddScene(Global.SceneMenu, Build);
+
+    static Node Build()
+    {
+        var stage = new PreviewStage(size: 860);
+        var canvas = Kit.Canvas(CanvasOrder.Menu,
+            Kit.Box(Art.Fade, Palette.Night with { A = 0.5f }).Across(Anchor.Center, 700).Anchored(Anchor.Bottom, 0, 350)
+                .Sized(Screen.Width, 700).Turned(0, 0, 180),
+            Kit.Picture(stage.Picture).Anchored(Anchor.Bottom, 0, 1130),
+            Title().Anchored(Anchor.Top, 0, -450).As(out var title),
+            Kit.TopBar(
+                Kit.ExperiencePanel().Exposing(out PanelExperience experience),
+                Kit.CoinPanel().At(-384, -118),
+                Kit.IconButton("Settings", Art.Gear).Sized(136).Anchored(Anchor.TopRight, -108, -118).As(out var settings)).As(out var topBar),
+            // PENDING: the badges
+            Kit.Column().Named("Left bar").Docked(Anchor.TopLeft, Kit.Margin, -SideBarDrop).As(out var leftBar),
+            Kit.Column(24,
+                SideButton("No ads", Art.NoAds).As(out var noAds),
+                SideButton("More games", Art.Games).As(out var moreGames),
+                SideButton("Privacy", Art.Shield).As(out var privacy))
+                .Named("Right bar").Docked(Anchor.BottomRight, -30, 690).As(out var rightBar),
+            StartsBigger(out var startsBiggerAmount).Anchored(Anchor.BottomLeft, 130, 760).As(out var startsBigger),
+            NameTag().Anchored(Anchor.Bottom, 0, 715).Exposing(out TextField name).As(out var nameTag),
+            PlayButton(out var best).Anchored(Anchor.Bottom, 0, 500).As(out var play),
+            new UiRect("Bottom bar").Across(Anchor.Bottom, 320).As(out var bottomBar).Holding(
+                Kit.Grid(columns: 4, cell: (262, 226),
+                    Kit.TileButton("Cosmetics", Art.Shirt).As(out var cosmetics),
+                    Kit.TileButton("Maps", Art.Map).As(out var maps),
+                    Kit.TileButton("Modes", Art.Modes).As(out var modes),
+                    Kit.TileButton("Shop", Art.Shop, color: Palette.Coin).As(out var shop)).Exposing(out GridLayout buttons),
+                // PENDING: add a PanelCrossPromo
+                new UiRect("Cross promotion").Sized(180).Docked(Anchor.TopLeft, 20, 270).Inactive().As(out var crossPromo)),
+            Kit.Button("Review your privacy choices", Palette.Ribbon, icon: Art.Shield).Named("Consent reminder").Sized(820, 130)
+                .Anchored(Anchor.Top, 0, -760).Inactive().As(out var consent));
+        topBar.AddChild(consent);
+
+        var menu = new MenuController
+        {
+            maps = [.. Enumerable.Range(1, 4).Select(_ => MenuBackdrop.Build().Inactive())],
+            userInterface = new()
+            {
+                topBar = topBar,
+                leftBar = leftBar,
+                rightBar = rightBar,
+                bottomBar = bottomBar,
+                title = title,
+                playerTag = nameTag,
+                playButton = play,
+                panelStartsBigger = startsBigger,
+                panelCrossPromo = crossPromo,
+                panelGDPR = consent,
+                panelButtonsGrid = buttons,
+                playerExperience = experience,
+                tagValue = name,
+                highScoreValue = best,
+                textStartsBiggerAmount = startsBiggerAmount,
+                players = stage.Crowd,
+            },
+        };
+        play.OnClick(menu.LoadLoadingScene);
+        settings.OnClick(menu.Settings);
+        cosmetics.OnClick(menu.CosmeticSelector);
+        maps.OnClick(menu.MapsSelector);
+        modes.OnClick(menu.GameModeSelector);
+        shop.OnClick(menu.Shop);
+        moreGames.OnClick(menu.ShowMoreGame);
+        privacy.OnClick(menu.ShowPrivacy);
+        consent.OnClick(menu.ShowGDPR);
+        startsBigger.OnClick(menu.StartsBigger);
+        noAds.OnClick(noAds.Add(new ButtonRemoveAds()).OnClick);
+        return new Node("Menu").With(menu).Holding([.. menu.maps, stage.Node, canvas]);
+    }
+
+    static UiRect Title() => new UiRect("Title").Holding(
+        Kit.Rays(1300, Color.White with { A = 0.5f }, degreesPerSecond: -6),
+        Kit.Picture(Art.Logo).Sized(1000, 466).With(new Pulse(amount: 0.012f, seconds: 3)));
+
+    static UiRect SideButton(string name, Sprite icon) => Kit.IconButton(name, icon, color: Palette.Panel).Sized(128);
+
+    static UiRect StartsBigger(out Label amount) => Kit.BlankButton("Starts bigger", Palette.Go).Sized(200, 190).Holding(
+        Kit.Text(size: TextSize.Body).Across(Anchor.Bottom, 70, y: 30, margin: 20).Exposing(out amount),
+        Kit.Picture(Art.Crowd, 140).Anchored(Anchor.Top, 0, -28));
+
+    static UiRect NameTag() => Kit.Pill(Palette.Paper).Named("Name").Sized(620, 112)
+        .Holding(
+            Kit.InkText(size: 60).Stretched(Padding.Around(96, 8)).Exposing(out Label label),
+            Kit.InkText("Your name").Tinted(Palette.Muted).Stretched(Padding.Around(96, 8)).As(out var placeholder),
+            Kit.Picture(Art.Pencil, 70).Anchored(Anchor.Right, -62))
+        .With(new TextField { Label = label, Placeholder = placeholder, MaxLength = 16 });
+
+    static UiRect PlayButton(out Label best) => new UiRect("Play").Sized(800, 260).Clickable().Holding(
+        Kit.Group("Face",
+            Kit.Box(Art.Button, Palette.Go).Stretched(),
+            Kit.Box(Art.Gloss, Color.White).Stretched(),
+            Kit.Text("PLAY", TextSize.Huge).Across(Anchor.Top, 150, y: -16),
+            Kit.Text(size: TextSize.Small).Named("Best").Across(Anchor.Bottom, 56, y: 40, margin: 40).Exposing(out best))
+        .With(new Pulse(amount: 0.02f)));
+}

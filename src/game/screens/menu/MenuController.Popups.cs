@@ -1,0 +1,101 @@
+using Vantor;
+
+namespace Follower;
+
+// The popups that greet the player at the menu, one after another.
+public sealed partial class MenuController
+{
+    const int FirstSessionWithOffers = 2;
+    const int WinsBeforePromos = 3;
+    const float SecondsBetweenPromos = 180;
+
+    static readonly Slot<bool> isWheelDue = new();
+    static readonly Slot<bool> isFirstBuff = new(() => true);
+    static readonly Slot<Queue<string>> newCosmeticIds = new(() => []);
+    static readonly PromoInfo[] promoInfoList = [new(Global.SceneBundlePromoWinter2018, IsWinterBundleOnSale)];
+
+    readonly ActionQueue actions = new();
+
+    /// <summary>Whether the player has won a spin, which the next menu offers.</summary>
+    public static ref bool loadGacha => ref isWheelDue.Value;
+
+    static bool IsReturningPlayer => SecurePrefs.GetInt(Global.UserSessionID) >= FirstSessionWithOffers;
+
+    /// <summary>Has the next menu reveal an item that was won in a match.</summary>
+    public static void AddToNewCosmeticQueue(string id) => newCosmeticIds.Value.Enqueue(id);
+
+    /// <summary>Opens a promotion at once, outside the queue.</summary>
+    public void ShowPromoPopup(string? sceneName)
+    {
+        if (!string.IsNullOrEmpty(sceneName))
+            Scenes.LoadOnce(sceneName);
+    }
+
+    static bool IsWinterBundleOnSale() => !AppController.Instance.IsBundleBought(AppController.IAPBundleWinter2018ID)
+        && Follower.Shop.GetBundleLimited(AppController.IAPBundleWinter2018ID) is { } bundle
+        && bundle.IsLimitedPromoStarted() && !bundle.IsLimitedPromoExpired();
+
+    void QueuePopups()
+    {
+        while (newCosmeticIds.Value.TryDequeue(out var id))
+            ShowNewCosmetic(id);
+        ShowBuff();
+        LoadGacha();
+        ShowPromoPopupIfAvailable();
+    }
+
+    void ShowNewCosmetic(string id)
+    {
+        if (!Cosmetics.IsCosmeticExist(id))
+            return;
+        actions.Enqueue(new ActionQueue.Action
+        {
+            // PENDING: .Completed += () => NewCosmeticPopupController.Instance?.Initialize(id)
+            start = () => Scenes.Load(Global.SceneNewCosmeticPopup),
+            completed = () => !Scenes.IsLoaded(Global.SceneNewCosmeticPopup),
+        });
+    }
+
+    void ShowBuff()
+    {
+        if (Remote.BuffPopupEnabled.Value <= 0 || !isFirstBuff.Value || !IsReturningPlayer)
+            return;
+        isFirstBuff.Value = false;
+        var start = SecurePrefs.GetLong(Global.UserBuffStart);
+        Log.Info($"User buff start: {start}");
+        if (start > 0)
+        {
+            if (Time.UtcNow.Ticks - start < Global.BuffTicks)
+                return;
+            SecurePrefs.SetLong(Global.UserBuffStart, 0);
+        }
+        actions.Enqueue(new PromoAction(Global.SceneBuff));
+    }
+
+    void LoadGacha()
+    {
+        if (!loadGacha)
+            return;
+        loadGacha = false;
+        actions.Enqueue(new ActionQueue.Action
+        {
+            start = () => Scenes.LoadOnce(Global.SceneGacha),
+            // PENDING: GachaController.Instance is { done: true }
+            completed = () => !Scenes.WillBeLoaded(Global.SceneGacha),
+        });
+    }
+
+    void ShowPromoPopupIfAvailable()
+    {
+        if (!IsReturningPlayer || SecurePrefs.GetInt(Global.RateTotalWin) < WinsBeforePromos)
+            return;
+        if (Time.RealNow - SecurePrefs.GetFloat(Global.LastPromoShown) <= SecondsBetweenPromos)
+            return;
+        if (Array.Find(promoInfoList, promo => promo.isAllowed()) is not { } allowed)
+            return;
+        actions.Enqueue(new PromoAction(allowed.sceneName));
+        SecurePrefs.SetFloat(Global.LastPromoShown, Time.RealNow);
+    }
+
+    sealed record PromoInfo(string sceneName, Func<bool> isAllowed);
+}
