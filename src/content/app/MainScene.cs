@@ -22,6 +22,7 @@ static class MainScene
             app.Node,
             holiday.Node,
             nopa.Node,
+            CardView.Layer(),
             new Node("Music").With(new MainController { bgm = Sounds.Music, audioClipButtonClicked = Sounds.Click }));
     }
 }

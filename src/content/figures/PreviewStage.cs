@@ -24,6 +24,7 @@ public sealed class PreviewStage
         Node[] figures = [Figure(3.1f), Figure(1.6f), Figure(1.6f)];
         Meshes = Array.ConvertAll(figures, figure => figure.Require<PlayerMeshUpdater>());
         Faces = Array.ConvertAll(figures, figure => figure.Require<PlayerFaceUpdater>());
+        Crowd = new PreviewCrowd(Meshes, Faces, Circle);
 
         Node = new Node("Preview").At((-ownSpot ?? stagesBuilt.Value++ % Spots) * SpotSpacing, Depth, 0).Holding(
             new Node("Camera").At(0, 4.3f, 10).Turned(17, 180, 0)
@@ -43,6 +44,9 @@ public sealed class PreviewStage
     public PlayerMeshUpdater[] Meshes { get; }
 
     public PlayerFaceUpdater[] Faces { get; }
+
+    /// <summary>Dresses the figures, drops them in and sends them away.</summary>
+    public PreviewCrowd Crowd { get; }
 
     public PlayerRadiusDrawer Circle { get; } = new()
     {

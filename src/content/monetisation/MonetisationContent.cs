@@ -7,9 +7,6 @@ namespace Tamblewick.Content;
 /// <summary>The monetisation controller's node, and the texts of its alerts.</summary>
 static class MonetisationContent
 {
-    /// <summary>The input blocker lies over every screen. Only the modal cards lie over it.</summary>
-    public const int BlockerOrder = 900;
-
     public static Localization Texts { get; } = new(new Localization.Language(
         "English",
         new("purchase", "Purchase"),
@@ -24,7 +21,7 @@ static class MonetisationContent
     /// <summary>The controller on a node of its own, for the first scene to bind and to hold.</summary>
     public static NopaController Controller() =>
         new Node("Monetisation")
-            .Holding(new Canvas("Input blocker", BlockerOrder).With(new Touchable()))
+            .Holding(Kit.Canvas(CanvasOrder.InputBlocker).Named("Input blocker").With(new Touchable()))
             .Add(new NopaController
             {
                 securePrefsKey = Outside.Settings.SecurePrefsKey,

@@ -45,7 +45,7 @@ public sealed partial class AppController : Singleton<AppController>
 
     public void OnSDKInitialized()
     {
-        // PENDING: MenuController.Instance?.UpdateGDPRUI();
+        MenuController.Instance?.UpdateGDPRUI();
     }
 
     public void OnRemoteVarsUpdated() => StartingKit.FollowFirstMapScene();

@@ -6,6 +6,9 @@ public static partial class Global
     // Experience for each level, for players who began before there was a level table
     public const int ExpRequirement = 200;
 
+    // How long the reward buff lasts
+    public const long BuffTicks = 10 * TimeSpan.TicksPerMinute;
+
     // How many bots are hard, and the streaks that change that
     public const int MinHardBot = 0;
     public const int MaxHardBot = 4;

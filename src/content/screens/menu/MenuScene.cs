@@ -47,7 +47,7 @@ static class MenuScene
 
         var menu = new MenuController
         {
-            maps = [.. Enumerable.Range(1, 4).Select(_ => MenuBackdrop.Build().Inactive())],
+            maps = [.. Enumerable.Range(1, 4).Select(number => MenuBackdrop.Scenery($"Level{number}"))],
             userInterface = new()
             {
                 topBar = topBar,
@@ -79,7 +79,7 @@ static class MenuScene
         consent.OnClick(menu.ShowGDPR);
         startsBigger.OnClick(menu.StartsBigger);
         noAds.OnClick(noAds.Add(new ButtonRemoveAds()).OnClick);
-        return new Node("Menu").With(menu).Holding([.. menu.maps, stage.Node, canvas]);
+        return new Node("Menu").With(menu).Holding(MenuBackdrop.Build(menu.maps), stage.Node, canvas);
     }
 
     static UiRect Title() => new UiRect("Title").Holding(

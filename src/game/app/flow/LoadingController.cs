@@ -15,6 +15,6 @@ public sealed class LoadingController : Component
 
     static void StartGame()
     {
-        // PENDING: MenuController.Instance?.LoadGameScene();
+        MenuController.Instance?.LoadGameScene();
     }
 }

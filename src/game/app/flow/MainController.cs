@@ -36,8 +36,7 @@ public sealed class MainController : SceneSingleton<MainController>
         PlayBackgroundMusic();
         FadeController.Show(() =>
         {
-            // PENDING: drop the second test once there is a menu
-            if (!Scenes.IsLoaded(Global.SceneGame) && Application.Current.Library.SceneNames.Contains(Global.SceneMenu))
+            if (!Scenes.IsLoaded(Global.SceneGame))
                 Scenes.Load(Global.SceneMenu);
         });
     }

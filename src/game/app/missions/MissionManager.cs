@@ -51,7 +51,8 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
     /// <summary>Has the menu present a costume that was earned in this match.</summary>
     void QueueReward(Mission mission)
     {
-        // PENDING: if (Cosmetics.IsCosmeticExist(mission.id)) MenuController.AddToNewCosmeticQueue(mission.id);
+        if (Cosmetics.IsCosmeticExist(mission.id))
+            MenuController.AddToNewCosmeticQueue(mission.id);
     }
 
     static void Count(Mission.Objective objective) => MissionSet.Current.Increment(objective, 1);

@@ -4,7 +4,7 @@ using static Tamblewick.Engine.Shapes;
 namespace Tamblewick.Content;
 
 /// <summary>
-/// A lawn under the sky, with a hopping crowd along its far edge, and the camera that shows it. The crowd stands between 55 and 68
+/// The scenery of a map, with a hopping crowd in front of it, and the camera that shows them. The crowd stands between 55 and 68
 /// hundredths of the screen's height, which leaves the sky to a title and the lawn to a preview and buttons.
 /// </summary>
 public static class MenuBackdrop
@@ -24,14 +24,25 @@ public static class MenuBackdrop
     static readonly Lazy<Mesh> clouds =
         new(() => MeshBuilder.Build(Group(Cloud(-3.2f, 0), Cloud(3.3f, 0.8f), Cloud(-2.9f, 1.9f)).Sides(20, 20)));
 
-    public static Node Build() => new Node("Backdrop").At(0, Depth, 0).Holding(
+    /// <summary>
+    /// Where a map registers the template of its scenery. That has its ground at y = 0 and its own <see cref="Sunlight"/> for the sky.
+    /// The crowd stands at z = 1 to 2, x = -2 to 2, and is seen from (0, 3, -8).
+    /// </summary>
+    public static string SceneryPath(string mapScene) => $"MenuScenery/{mapScene}";
+
+    /// <summary>A map's scenery, inactive until the map is equipped. A map that has none gets a lawn.</summary>
+    public static Node Scenery(string mapScene) => (Resources.Find<Template>(SceneryPath(mapScene))?.Build() ?? Lawn()).Named(mapScene).Inactive();
+
+    public static Node Build(IEnumerable<Node> sceneries) => new Node("Backdrop").At(0, Depth, 0).Holding(
     [
         new Node("Camera").At(0, 3, -8).Turned(21.5f, 0, 0)
-            .With(new Camera { FieldOfView = 40, Far = 40, Depth = -1, Background = Sky.Blue, Lighting = Figures.Portrait }),
-        new Node("Scenery").With(new MeshRenderer(scenery.Value)),
-        new Node("Clouds").With(new MeshRenderer(clouds.Value, new Material { IsUnlit = true, Color = Dyes.Snow })),
+            .With(new Camera { FieldOfView = 40, Far = 80, Depth = -1, Lighting = Figures.Portrait }),
+        .. sceneries,
         .. rows.SelectMany((costumes, row) => costumes.Select((costume, place) => Fan(costume, row, place - (costumes.Length - 1) / 2f))),
     ]);
+
+    static Node Lawn() => new Node().With(new MeshRenderer(scenery.Value), new Sunlight())
+        .Holding(new Node("Clouds").With(new MeshRenderer(clouds.Value, new Material { IsUnlit = true, Color = Dyes.Snow })));
 
     static Node Fan(int costume, int row, float fromMiddle)
     {
