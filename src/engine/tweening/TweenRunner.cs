@@ -23,6 +23,9 @@ public static class TweenRunner
             }
         }
 
+        /// <summary>Whether a playing timeline is moving the target, or is yet to.</summary>
+        public bool IsInTimeline => playing.Value.Exists(tween => tween is Timeline { IsPlaying: true } timeline && timeline.Holds(target));
+
         /// <summary>Stops the target's tweens where they stand, those in timelines included.</summary>
         public void KillTweens() => End(target, complete: false);
 

@@ -26,6 +26,9 @@ public sealed class MainController : SceneSingleton<MainController>
     public void OnButtonExClicked(Node button)
     {
         AudioManager.Instance.Play(audioClipButtonClicked);
+        // A button that is coming or going with its screen must not jump to the end of its way.
+        if (button.IsInTimeline)
+            return;
         button.CompleteTweens();
         button.PunchScale(PunchShare * button.LocalScale, PunchSeconds, vibrato: 1);
     }
