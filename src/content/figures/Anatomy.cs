@@ -8,7 +8,7 @@ namespace Tamblewick.Content;
 /// </summary>
 static class Anatomy
 {
-    /// <summary>A modelling unit in world units. At this size the heads of a packed crowd just touch.</summary>
+    /// <summary>A modelling unit in world units. A head is 0.42 across.</summary>
     public const float Unit = 0.021f;
 
     const float HeadHeight = 24.6f;
@@ -20,8 +20,8 @@ static class Anatomy
     public static Mesh Head { get; } = Modelled(
         Zone(Color.White, 10, 0, 176).FromAfar(Zone(Color.White, 10.2f, 0, 100)).Turned(90).Mapped(FaceUv).OnShoulders());
 
-    /// <summary>Lifts something modelled round the middle of the head, with the chin raised a little towards the camera.</summary>
-    public static Shape OnShoulders(this Shape shape) => shape.Turned(-8).At(0, HeadHeight, 0);
+    /// <summary>Lifts something modelled round the head's middle. The chin is raised, most of all in a crowd, which is seen from above.</summary>
+    public static Shape OnShoulders(this Shape shape) => shape.Turned(-8).FromAfar(shape.Turned(-20)).At(0, HeadHeight, 0);
 
     /// <summary>Spends sides where they show: many on a hood, few on a button.</summary>
     public static Shape WithFigureSides(this Shape shape) => shape.Sides(

@@ -27,8 +27,8 @@ public sealed class PreviewStage
         Crowd = new PreviewCrowd(Meshes, Faces, Circle);
 
         Node = new Node("Preview").At((-ownSpot ?? stagesBuilt.Value++ % Spots) * SpotSpacing, Depth, 0).Holding(
-            new Node("Camera").At(0, 4.3f, 10).Turned(17, 180, 0)
-                .With(new Camera { Target = Picture, Mask = Layer.RenderTexture, FieldOfView = 27, Lighting = Figures.Portrait }),
+            new Node("Camera").At(0, 4.3f, 10).Turned(16, 180, 0)
+                .With(new Camera { Target = Picture, Mask = Layer.RenderTexture, FieldOfView = 28, Lighting = Figures.Portrait }),
             new Node("Circle").With(new LineRenderer { Loops = true, SortingOrder = 1 }, Circle)
                 .Holding(new Node("Disc").Turned(90, 0, 0).With(new SpriteRenderer(Marks.Disc))),
             Hopping(figures[0]).At(0, 0, -0.1f).Turned(0, -8, 0),

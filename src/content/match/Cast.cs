@@ -10,14 +10,14 @@ static class Cast
     const int OverCircles = 40;
 
     // Clear of the ground's collider, which would otherwise be tested against every follower in every step.
-    static readonly Vector3 waist = new(0, Tuning.FollowerRadius + 0.1f, 0);
+    static readonly Vector3 waist = new(0, (Tuning.FollowerRadius + 0.1f) / Tuning.FollowerScale, 0);
 
     /// <summary>It stands still and lets everything through until it is captured.</summary>
     public static Node Follower()
     {
         var body = new Body { Freedom = Freedom.Walking, IsKinematic = true, Mass = Tuning.FollowerMass, Drag = Tuning.FollowerDrag };
-        var collider = new SphereCollider { Radius = Tuning.FollowerRadius, Center = waist, IsTrigger = true };
-        return new Node("Follower").OnLayer(Layer.OutsideScreen).With(
+        var collider = new SphereCollider { Radius = Tuning.FollowerRadius / Tuning.FollowerScale, Center = waist, IsTrigger = true };
+        return new Node("Follower").OnLayer(Layer.OutsideScreen).Scaled(Tuning.FollowerScale).With(
             new FollowerComponent { rb = body, col = collider },
             body,
             collider,

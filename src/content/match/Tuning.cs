@@ -8,6 +8,9 @@ public static class Tuning
     /// <summary>Ring slots are about 0.35 apart, so followers of this size jostle on the way and stand easy once they are there.</summary>
     public const float FollowerRadius = 0.15f;
 
+    /// <summary>Any larger, and the hats of a standing crowd merge into one carpet.</summary>
+    public const float FollowerScale = 0.78f;
+
     public const float FollowerMass = 1;
 
     /// <summary>Brings a follower to rest in the stay mode, where no ring holds it.</summary>

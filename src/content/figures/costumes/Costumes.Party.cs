@@ -12,7 +12,7 @@ static partial class Costumes
         Head:
         [
             Hood(Rose),
-            Leaf(Green, 2.8f, 10).Turned(104).At(0, 12.8f, 0).Around(6).FromAfar(Lathe(Green, (9, 10), (0, 14.5f))),
+            Leaf(Green, 2.8f, 10).Turned(104).At(0, 12.8f, 0).Around(6).FromAfar(Lathe(Green, (6.4f, 10.6f), (0, 14)).Sides(5)),
             Tube(Pine, (0, 11, 0, 1.1f), (0.4f, 15, 0, 0.9f), (2.4f, 17.4f, 0, 1)),
             Each(18, i => Dot(Lemon, 0.8f).Perched(58 + i % 3 * 24, 68 + i * 13, 11.6f)),
         ],
@@ -74,7 +74,7 @@ static partial class Costumes
         [
             Hood(Mango),
             Group(Leaf(Green, 2.4f, 12).Turned(42).Around(6), Leaf(Lime, 2.2f, 15).Turned(16).Around(4))
-                .FromAfar(Lathe(Green, (2, 0), (8, 9), (0, 14))).At(0, 10, 0),
+                .FromAfar(Lathe(Green, (2, 0), (5.4f, 7), (0, 15)).Sides(4)).At(0, 10, 0),
             Each(30, i => Cone(Amber, 2.4f, 1.6f).Sides(4).Faceted().Perched(42 + i % 4 * 24, 66 + i * 7.8f, 11.2f)).Detail(),
         ],
         Clothes:

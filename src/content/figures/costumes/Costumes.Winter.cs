@@ -11,8 +11,9 @@ static partial class Costumes
     static Costume Snowman() => new(
         Head:
         [
-            Hood(Snow),
-            Group(Drum(Ink, 6.4f, 7.2f, 10), Brim(Ink, 10), Ribbon(Red, 6.9f), Holly().At(3, 2, 6.4f)).At(0, 10.4f, 0).Turned(-10, z: -10),
+            Hood(Snow).FromAfar(Hood(Ice)),
+            Group(Drum(Ink, 6.4f, 7.2f, 10), Brim(Ink, 10), Ribbon(Red, 6.9f), Holly().At(3, 2, 6.4f))
+                .FromAfar(Lathe(Ink, (8, 0), (5, 1), (5.6f, 8), (0, 8))).At(0, 10.4f, 0).Turned(-10, z: -10),
             Spike(Orange, 1.4f, 6.5f).Perched(99, 0, 9.6f),
         ],
         Clothes:

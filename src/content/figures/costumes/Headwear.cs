@@ -35,11 +35,11 @@ static class Headwear
     public static Shape Peak(Color color) =>
         Ball(color, 8, 0.9f, 7.6f).FromAfar(Disc(color, 8).Sides(5)).Turned(8).At(0, 0, 8.8f).Worn(4.4f);
 
-    /// <summary>A brim, not yet worn. A positive <paramref name="curl"/> turns its edge up.</summary>
+    /// <summary>A brim, not yet worn, whose edge is curled up. From afar it is narrower and darker, so that neighbours' do not merge.</summary>
     public static Shape Brim(Color color, float radius, float curl = 0) =>
         Lathe(color, (0, -0.6f), (9, -0.6f), (radius - 0.4f, curl - 0.6f), (radius, curl), (radius - 0.4f, curl + 0.6f),
             (9, 0.6f), (0, 0.6f))
-            .FromAfar(Disc(color, radius + 1).At(0, 0.5f, 0));
+            .FromAfar(Lathe(color.Darker(0.15f), (Math.Min(radius + 1, 14.5f), 0), (0, 2)));
 
     /// <summary>The straight-sided crown of a hat, not yet worn.</summary>
     public static Shape Drum(Color color, float radius, float topRadius, float height) =>
