@@ -11,6 +11,7 @@ public static class GameLibrary
         AppContent.Register(library);
         Figures.Register(library);
         MatchContent.Register(library);
+        Maps.Register(library);
         MenuScene.Register(library);
         FlyingCurrency.Register(library);
         return library;
