@@ -22,7 +22,8 @@ int Play(ParseResult given)
     {
         // The application comes first, so that a second copy or a bad setting ends the start before a window flashes up.
         using var application = Startup.Start(new StartOptions(
-            given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), TimeProvider.System, Report, Window.OpenLink));
+            given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), TimeProvider.System,
+            Report, Window.OpenLink));
         using var window = new Window(given.GetValue(size));
         new GameLoop(application, window).Run();
         return 0;

@@ -8,7 +8,8 @@ public sealed class ActionQueueTests
     public void Actions_take_one_step_a_call_and_an_interrupted_one_starts_again()
     {
         var (queue, steps, isDone) = (new ActionQueue(), "", false);
-        ActionQueue.Action Named(string name) => new() { start = () => steps += name, update = () => steps += "~", completed = () => isDone };
+        ActionQueue.Action Named(string name) =>
+            new() { start = () => steps += name, update = () => steps += "~", completed = () => isDone };
         void Pump(int calls)
         {
             for (var i = 0; i < calls; i++, steps += "|")

@@ -24,7 +24,8 @@ public sealed class LocalizationTests
         using var app = new TestApp();
         table.Activate();
         var label = new Label { FontSize = 40 };
-        app.Add(new UiRect().With(label, new LocalizedText { ID = "hello", textCase = LocalizedText.TextCase.UpperCase, data = { ["name"] = "Ann" } }));
+        app.Add(new UiRect().With(
+            label, new LocalizedText { ID = "hello", textCase = LocalizedText.TextCase.UpperCase, data = { ["name"] = "Ann" } }));
         app.Host(new Example());
         app.Step();
 

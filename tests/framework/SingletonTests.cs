@@ -8,7 +8,8 @@ public sealed class SingletonTests
     public void A_singleton_comes_from_its_template_or_else_from_nothing()
     {
         var library = new Library();
-        library.AddTemplate("Singletons/" + typeof(Service).FullName, () => new Node("From template").With(new EarlyAsker(), new Service()));
+        library.AddTemplate(
+            "Singletons/" + typeof(Service).FullName, () => new Node("From template").With(new EarlyAsker(), new Service()));
         using (var app = new TestApp(library))
         {
             var first = Service.Instance;

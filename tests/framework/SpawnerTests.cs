@@ -8,7 +8,8 @@ public sealed class SpawnerTests
     public void Copies_are_reused_as_they_were_made_and_all_go_with_the_scene()
     {
         var library = new Library();
-        library.AddScene("Game", () => new Node().With(new Spawner { spawnInfo = [new("heart", new Template(() => new Node("Heart")), 2)] }));
+        library.AddScene("Game", () => new Node().With(
+            new Spawner { spawnInfo = [new("heart", new Template(() => new Node("Heart")), 2)] }));
         using var app = new TestApp(library);
         Scenes.Load("Game");
         app.Step();

@@ -33,7 +33,8 @@ public sealed class AdTests
         Assert.True(AudioManager.Instance.IsSFXMuted());
 
         Outside.Mediation.Events.InterstitialHidden?.Invoke(NopaSettings.MediationInterstitialAdId);
-        Assert.Equal((true, true, false), (Assert.Single(answers), AudioManager.Instance.IsMusicMuted(), AudioManager.Instance.IsSFXMuted()));
+        Assert.True(Assert.Single(answers));
+        Assert.Equal((true, false), (AudioManager.Instance.IsMusicMuted(), AudioManager.Instance.IsSFXMuted()));
         Assert.Contains("player.interstitial", Assert.Single(app.Events));
     }
 

@@ -20,7 +20,8 @@ public sealed class TrackerTests
         Tracker.isReadyValidation = null;
         Tracker.Instance.FlushLogQueue();
         Assert.EndsWith(
-            """{"playtimeActive":"1.50","playtimeTotal":"1.50","sendTrackEventOrder":"1","kill":"2","source":""}}""", Assert.Single(app.Events));
+            """{"playtimeActive":"1.50","playtimeTotal":"1.50","sendTrackEventOrder":"1","kill":"2","source":""}}""",
+            Assert.Single(app.Events));
     }
 
     [Fact]

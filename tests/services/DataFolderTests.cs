@@ -28,7 +28,8 @@ public sealed class DataFolderTests
     {
         using var game = TestGame.Launch().WithFile("settings.json", json);
         byte[] save = [];
-        var message = Assert.Throws<DataFileException>(() => game.Relaunch(() => save = File.ReadAllBytes(game.PathOf("save.dat")))).Message;
+        var message = Assert.Throws<DataFileException>(
+            () => game.Relaunch(() => save = File.ReadAllBytes(game.PathOf("save.dat")))).Message;
         Assert.Contains(game.PathOf("settings.json"), message);
         Assert.Contains(place, message);
         Assert.DoesNotContain("hunter2", message);
@@ -59,7 +60,9 @@ public sealed class DataFolderTests
         var log = "";
         game.Relaunch(() => log = File.ReadAllText(game.PathOf("log.txt")));
         Assert.Contains("Warning Mind the gap", log);
-        Assert.All([settings.SecurePrefsKey, settings.SecurePrefsSerializeKey, settings.EngagementApiKey], secret => Assert.DoesNotContain(secret, log));
+        Assert.All(
+            [settings.SecurePrefsKey, settings.SecurePrefsSerializeKey, settings.EngagementApiKey],
+            secret => Assert.DoesNotContain(secret, log));
     }
 
     [Fact]

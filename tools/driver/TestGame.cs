@@ -17,7 +17,7 @@ public sealed partial class TestGame : TestApp
     /// <summary>The web addresses that the game has asked to open.</summary>
     public List<Uri> OpenedLinks { get; } = [];
 
-    /// <summary>Starts the game for the first time, with the given JSON as the player's <c>remote.json</c> and <c>settings.json</c>.</summary>
+    /// <summary>A first start, with the given JSON as the player's <c>remote.json</c> and <c>settings.json</c>.</summary>
     public static TestGame Launch(int seed = 1, string? remote = null, string? settings = null, long coins = 0)
     {
         var game = new TestGame(seed).WithFile(Services.DataFolder.RemoteFile, remote).WithFile(ServiceSettings.FileName, settings).Start();

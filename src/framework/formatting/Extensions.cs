@@ -29,7 +29,8 @@ public static class Extensions
 
     public static bool IsNan(this Vector3 vector) => float.IsNaN(vector.X) || float.IsNaN(vector.Y) || float.IsNaN(vector.Z);
 
-    public static bool IsNan(this Quaternion rotation) => new Vector3(rotation.X, rotation.Y, rotation.Z).IsNan() || float.IsNaN(rotation.W);
+    public static bool IsNan(this Quaternion rotation) =>
+        new Vector3(rotation.X, rotation.Y, rotation.Z).IsNan() || float.IsNaN(rotation.W);
 
     /// <summary>Sets the layer of a whole tree. Nodes on the excluded layer keep it, but their children are still visited.</summary>
     public static void SetLayerRecursively(this Node node, Layer layer, Layer? excludeLayer = null)

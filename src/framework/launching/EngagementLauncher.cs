@@ -2,7 +2,8 @@ namespace Vantor;
 
 /// <summary>Starts the engagement service.</summary>
 public sealed class EngagementLauncher(
-    int appId, string apiKey, EngagementConfig config, IPushListener? pushNotificationListener, Action? resourcesUpdatedCallback) : ILauncher
+    int appId, string apiKey, EngagementConfig config, IPushListener? pushNotificationListener, Action? resourcesUpdatedCallback)
+    : ILauncher
 {
     static readonly Slot<bool> isLaunched = new();
 

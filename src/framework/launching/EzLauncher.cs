@@ -13,7 +13,8 @@ public interface ILauncher
 /// <summary>Runs launcher modules together, and reports their mean progress every frame until all are complete.</summary>
 public sealed class EzLauncher : Component
 {
-    static readonly Slot<EzLauncher> instance = new(() => Scenes.Persistent.Root.AddChild(new Node(nameof(EzLauncher))).Add(new EzLauncher()));
+    static readonly Slot<EzLauncher> instance =
+        new(() => Scenes.Persistent.Root.AddChild(new Node(nameof(EzLauncher))).Add(new EzLauncher()));
 
     ILauncher[] launchers = [];
     Action<float>? listeners;

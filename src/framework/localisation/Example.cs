@@ -10,7 +10,8 @@ public sealed class Example : Component
         var button = new Button();
         button.Clicked += Localization.NextLanguage;
         Node.AddChild(new Canvas(sortOrder: int.MaxValue).Holding(
-            new UiRect("Language").Sized(200, 100).Docked(Anchor.TopLeft, 10, -10).With(new Picture { Color = Color.Black }, caption, button)));
+            new UiRect("Language").Sized(200, 100).Docked(Anchor.TopLeft, 10, -10)
+                .With(new Picture { Color = Color.Black }, caption, button)));
     }
 
     protected override void OnFrame() => caption.Text = Localization.GetCurrentLanguageName().ToUpperInvariant();

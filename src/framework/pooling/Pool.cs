@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>Keeps idle items for reuse, the most recently used first. A new item is recycled once before anything else happens to it.</summary>
+/// <summary>Keeps idle items for reuse, the most recently used first. A new item begins by being recycled.</summary>
 public sealed class Pool<T>(Func<T> constructor, Action<T> onGet, Action<T> onRecycle, Action<T> onDispose) : IDisposable
 {
     public Stack<T> Bin { get; } = new();

@@ -7,7 +7,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     static readonly Slot<T?> instance = new();
 
-    /// <summary>The one instance. On first use it comes from its template, else from a loaded scene, else it is made on a new node.</summary>
+    /// <summary>The one instance: on first use from its template, else from a loaded scene, else made on a new node.</summary>
     public static T Instance => Registered ?? Create();
 
     /// <summary>Where this singleton's template is looked for.</summary>

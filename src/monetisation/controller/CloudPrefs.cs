@@ -1,6 +1,6 @@
 namespace Nopa;
 
-/// <summary>The cloud's key-value store. There is no cloud behind it here: it keeps nothing, and says so when asked to synchronise.</summary>
+/// <summary>The cloud's key-value store. There is no cloud here: it keeps nothing, and fails to synchronise.</summary>
 public static class CloudPrefs
 {
     public static void SetString(string key, string value) { }

@@ -19,7 +19,8 @@ public sealed record PayloadData(string json = "", string signature = "")
 }
 
 /// <summary>The purchase that a receipt is for.</summary>
-public sealed record JsonData(string orderId, string packageName, string productId, long purchaseTime, int purchaseState, string purchaseToken);
+public sealed record JsonData(
+    string orderId, string packageName, string productId, long purchaseTime, int purchaseState, string purchaseToken);
 
 /// <summary>A receipt whose payload only its store can read.</summary>
 public sealed record ApplePurchase(string Store = "", string TransactionID = "", string Payload = "")

@@ -7,5 +7,7 @@ static class StoreNotice
     public static (string, string) Restore => ("restore", "Restore");
 
     public static void Show((string Id, string English) title, (string Id, string English) message) => Outside.Cards.Alert(
-        Localization.GetTextOr(title.Id, title.English), Localization.GetTextOr(message.Id, message.English), Localization.GetTextOr("ok", "Ok"));
+        Localization.GetTextOr(title.Id, title.English),
+        Localization.GetTextOr(message.Id, message.English),
+        Localization.GetTextOr("ok", "Ok"));
 }

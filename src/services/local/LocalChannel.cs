@@ -46,7 +46,9 @@ sealed class LocalChannel(float videoSeconds) : IAdChannel
     public void showInterVideo(IAdListener listener) => listener.onResult(AdCode.Error);
 
     public void showPrivacy() => Outside.Cards.Alert(
-        "Privacy", "Nothing leaves this computer. Your progress, a log and a list of this run's events are kept in the game's data folder.");
+        "Privacy",
+        "Nothing leaves this computer. Your progress, a log and a list of this run's events are kept in the game's data folder.");
 
-    public void jumpLeisureSubject() => Outside.Cards.Alert("More games", $"There are no other games here. {AppInfo.ProductName} is all yours!");
+    public void jumpLeisureSubject() =>
+        Outside.Cards.Alert("More games", $"There are no other games here. {AppInfo.ProductName} is all yours!");
 }

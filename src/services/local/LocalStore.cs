@@ -14,7 +14,8 @@ sealed class LocalStore : IStore, IStoreCatalogue, IStoreRestorer
         Application.Current.Post(() => listener.OnInitialized(this, this));
     }
 
-    public void OpenPage(string appId) => Outside.Cards.Alert("Thank you!", "This edition has no store page to open, but we are glad you like it.");
+    public void OpenPage(string appId) =>
+        Outside.Cards.Alert("Thank you!", "This edition has no store page to open, but we are glad you like it.");
 
     public Product? Find(string id) => catalogue.GetValueOrDefault(id);
 

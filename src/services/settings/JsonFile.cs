@@ -5,7 +5,7 @@ namespace Tamblewick.Services;
 /// <summary>Reads a JSON file that a person may have written by hand.</summary>
 static class JsonFile
 {
-    /// <summary>Hands each member of the file's object to a reader, which rejects one by throwing a <see cref="FormatException"/>.</summary>
+    /// <summary>Hands each member of the file's object to a reader, which may throw a <see cref="FormatException"/>.</summary>
     /// <exception cref="DataFileException">Says in one sentence what is wrong, in which file and where.</exception>
     public static void Read(string path, Action<JsonProperty> readMember)
     {

@@ -58,10 +58,14 @@ public sealed class ServiceSettings
         setting.Value.ValueKind == JsonValueKind.String ? setting.Value.ToString() : throw MustBe(setting, "a text in quotes");
 
     static string CipherKey(JsonProperty setting) =>
-        Text(setting) is var key && Encoding.UTF8.GetByteCount(key) is 16 or 24 or 32 ? key : throw MustBe(setting, "16, 24 or 32 bytes long");
+        Text(setting) is var key && Encoding.UTF8.GetByteCount(key) is 16 or 24 or 32
+            ? key
+            : throw MustBe(setting, "16, 24 or 32 bytes long");
 
     static bool Switch(JsonProperty setting) =>
-        setting.Value.ValueKind is JsonValueKind.True or JsonValueKind.False ? setting.Value.GetBoolean() : throw MustBe(setting, "true or false");
+        setting.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? setting.Value.GetBoolean()
+            : throw MustBe(setting, "true or false");
 
     static float Seconds(JsonProperty setting) =>
         setting.Value.ValueKind == JsonValueKind.Number && setting.Value.GetDouble() is >= 0 and <= LongestVideo and var seconds

@@ -38,8 +38,9 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Where this system keeps a user's application data.</summary>
-    public static string StandardLocation =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "tamblewick");
+    public static string StandardLocation => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "tamblewick");
 
     public string Location { get; }
 

@@ -23,7 +23,8 @@ public sealed class SecurePrefsTests
     public void Values_read_back_as_written_and_missing_ones_as_defaults()
     {
         using var app = Opened();
-        Assert.Equal(("", 0, false, null), (SecurePrefs.GetString("a"), SecurePrefs.GetInt("a"), SecurePrefs.GetBool("a"), SecurePrefs.GetJson("a")));
+        Assert.Equal(("", 0, false), (SecurePrefs.GetString("a"), SecurePrefs.GetInt("a"), SecurePrefs.GetBool("a")));
+        Assert.Null(SecurePrefs.GetJson("a"));
 
         SecurePrefs.SetInt("a", int.MaxValue);
         Assert.Equal(int.MinValue, SecurePrefs.AddInt("a", 1));
@@ -73,7 +74,8 @@ public sealed class SecurePrefsTests
             SecurePrefs.SetString("local", (-5.75f).ToString());
         }
         using var culture = new CultureScope(reader);
-        Assert.Equal(("-5.75", -5.75f, -5.75f), (SecurePrefs.GetString("ours"), SecurePrefs.GetFloat("ours"), SecurePrefs.GetFloat("local")));
+        Assert.Equal("-5.75", SecurePrefs.GetString("ours"));
+        Assert.Equal((-5.75f, -5.75f), (SecurePrefs.GetFloat("ours"), SecurePrefs.GetFloat("local")));
     }
 
     internal static TestApp Opened()

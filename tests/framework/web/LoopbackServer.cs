@@ -24,10 +24,14 @@ sealed class LoopbackServer : IDisposable
     /// <summary>Each request as it came, headers and body.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
-    public void Reply(string path, string body, string status = "200 OK") => Reply(path, Encoding.UTF8.GetBytes(body), "text/plain", status);
+    public void Reply(string path, string body, string status = "200 OK") =>
+        Reply(path, Encoding.UTF8.GetBytes(body), "text/plain", status);
 
     public void Reply(string path, byte[] body, string type, string status = "200 OK") => replies[path] =
-        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Type: {type}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"), .. body];
+    [
+        .. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Type: {type}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"),
+        .. body,
+    ];
 
     public void Dispose()
     {

@@ -29,7 +29,9 @@ public sealed class WebTests
             gzip.Write("héllo"u8);
         web.Server.Reply("/packed", packed.ToArray(), "application/gzip");
         web.Server.Reply("/plain", "héllo");
-        Assert.All([web.Get("/packed"), web.Get("/plain")], result => Assert.Equal((true, "héllo", null), (result.IsSuccess, result.Text, result.Dictionary)));
+        Assert.All(
+            [web.Get("/packed"), web.Get("/plain")],
+            result => Assert.Equal((true, "héllo", null), (result.IsSuccess, result.Text, result.Dictionary)));
     }
 
     [Fact]
