@@ -16,11 +16,13 @@ public static class Effects
     public static Spawner.SpawnInfo[] Pools =>
     [
         // A capture puts its mark twice a figure's height above the follower, so these start lower.
-        Pool("heart", capacity: 60, height: -0.6f, Rising("icons/heart", size: 0.42f, seconds: 0.6f)),
-        Pool("broken_heart", capacity: 30, height: -0.6f, Rising("effects/broken-heart", size: 0.55f, seconds: 0.7f)),
+        Pool("heart", capacity: 60, height: -0.5f, Rising("icons/heart", size: 0.48f, seconds: 0.6f)),
+        Pool("broken_heart", capacity: 30, height: -0.5f, Rising("effects/broken-heart", size: 0.62f, seconds: 0.7f)),
         Pool("dead", Rare, height: 0.1f, Ripple(White, 2), Puffs(White, 0.6f), Stars(Yellow, 8, 0.55f)),
         Pool("dead_emote", Rare, height: 0, Rising("effects/ghost", size: 0.9f, seconds: 1.5f) with { Delay = 0.1f, Drag = 1.6f }),
-        Pool("levelup", Rare, height: 0.15f, Ripple(Gold, 4), Ripple(White, 3) with { Delay = 0.15f }, Stars(Yellow, 12), Fountain()),
+        // This one takes its character's scale twice over, so it is drawn small.
+        Pool("levelup", Rare, height: 0.08f, Ripple(Gold, 2.2f), Ripple(White, 1.7f) with { Delay = 0.15f },
+            Stars(Yellow, 12, 0.45f), Fountain()),
         Pool("snowman_explode", Rare, height: -0.6f, Puffs(Snow, 1.3f), Debris(lump, 0.28f, White, Ice), Stars(Powder, 10)),
         Pool("chest_explode", Rare, height: -0.6f, Flash(), Debris(scrap, 0.3f, [.. Rainbow]) with { Burst = 48 }, Stars(Yellow, 12)),
     ];
@@ -80,9 +82,9 @@ public static class Effects
     {
         Rate = 30,
         Duration = 0.4f,
-        Area = new(0.8f, 0, 0.8f),
-        Size = (0.25f, 0.45f),
-        Speed = (4, 6),
+        Area = new(0.5f, 0, 0.5f),
+        Size = (0.13f, 0.22f),
+        Speed = (2, 3.2f),
         Spread = 18,
         Drag = 2,
         Lifetime = (0.6f, 0.8f),
