@@ -1,0 +1,86 @@
+using Vantor;
+
+namespace Follower;
+
+/// <summary>The classic mode: the largest crowd when the time runs out wins, and only a higher level can take followers.</summary>
+public sealed partial class ClassicFlowController : RivalFlowController
+{
+    public required AudioClip sfxWin;
+    public required AudioClip sfxLose;
+    public required KillAnnouncement killAnnouncement;
+
+    protected override bool ShowsEliminated => false;
+
+    public override bool SpawnSeparately() => Remote.ClassicSpawn.Value == 1;
+
+    public override bool SpawnInCircle() => Remote.ClassicSpawn.Value == 0;
+
+    public override void InitializeGame()
+    {
+        LoadScreen<ResultClassicController>(Global.SceneResultClassic, result => result.InitializeUserInterface());
+        totalPlayers = Remote.ClassicPlayerCount.Value;
+        ReadGameTime(Remote.ClassicGameTime);
+        InitializeRevive();
+        base.InitializeGame();
+    }
+
+    public void AnnounceKill(int count, string killedPlayerName) => killAnnouncement.Show(count, killedPlayerName);
+
+    public void HideKillAnnouncement() => killAnnouncement.HideSoon();
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (gameStarted)
+            indicators.UpdateNavigationSkull(player);
+    }
+
+    protected override void TimeOut() => EndOrOfferRevive(bypassRevive: false);
+
+    protected override void Decided() => EndOrOfferRevive(bypassRevive: player.Node.Active);
+
+    void EndOrOfferRevive(bool bypassRevive)
+    {
+        if (gameStopped)
+            return;
+        if (IsRevivable && !bypassRevive)
+            OfferRevive();
+        else
+            EndGame(bypassEndSoundAndDelay: false);
+    }
+
+    void EndGame(bool bypassEndSoundAndDelay)
+    {
+        if (!IsPlaying)
+            return;
+        var position = Ranking.PositionOfHuman(allPlayersSortByScore);
+        CountPlayedGame();
+        CountPosition(position);
+        if (IsPlayerWin)
+            SecurePrefs.AddInt(Global.RateTotalWinClassic, 1);
+        var gain = RewardBuff.Apply(Ranking.GainFor(position));
+        FinishBattle(position, gain);
+
+        if (!bypassEndSoundAndDelay)
+            AudioManager.Instance.Play(IsPlayerWin ? sfxWin : sfxLose);
+        HandOver(bypassEndSoundAndDelay ? 0 : EndDelay, () =>
+        {
+            var result = ResultClassicController.Current;
+            result.InitializeUserInterface(gain, allPlayersSortByScore, allInstantiatedObject, shouldShowRewardedAds, ResultType);
+            result.ShowUserInterface();
+        });
+    }
+
+    void CountPosition(int position)
+    {
+        if (position == 1)
+        {
+            MissionManager.Current.PlayerRankFirst();
+            Holiday?.MissionWin(gameTimer);
+        }
+        else
+        {
+            Holiday?.MissionLose();
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Follower;
+
+/// <summary>The stay mode: everybody starts apart, anyone can take anyone's followers, and the last one standing wins.</summary>
+public sealed class StayFlowController : RivalFlowController
+{
+    protected override bool ShowsEliminated => true;
+
+    public override bool SpawnSeparately() => true;
+
+    protected override void TimeOut() => EndGame();
+
+    protected override void Decided() => EndGame();
+
+    // Unlike the other modes, this one pays at once, and knows no buff and no gift box.
+    void EndGame()
+    {
+        var position = Ranking.PositionOfHuman(allPlayersSortByScore);
+        if (position == 1)
+            MissionManager.Current.PlayerRankFirst();
+        var gain = Ranking.GainFor(position);
+        UserData.AddExperience(gain.Experience);
+        UserData.AddCoins(gain.Coins);
+        FinishBattle(position, gain);
+
+        LeaveMatchView();
+        LoadScreen<ResultClassicController>(Global.SceneResultClassic, result =>
+        {
+            result.InitializeUserInterface(gain, allPlayersSortByScore, allInstantiatedObject, shouldShowRewarded: false, ResultType, isPaid: true);
+            result.ShowUserInterface();
+        });
+    }
+}
