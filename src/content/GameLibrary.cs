@@ -14,6 +14,10 @@ public static class GameLibrary
         Maps.Register(library);
         MenuScene.Register(library);
         FlyingCurrency.Register(library);
+        GameModes.Register(library);
+        ResultClassicScene.Register(library);
+        ResultSoloScene.Register(library);
+        ChestScene.Register(library);
         return library;
     }
 }

@@ -39,6 +39,7 @@ public static class Art
     public static Sprite Pencil { get; } = Icon("pencil");
     public static Sprite Play { get; } = Icon("play");
     public static Sprite Plus { get; } = Icon("plus");
+    public static Sprite Pointer { get; } = Icon("pointer");
     public static Sprite Refresh { get; } = Icon("refresh");
     public static Sprite Shield { get; } = Icon("shield");
     public static Sprite Shirt { get; } = Icon("shirt");

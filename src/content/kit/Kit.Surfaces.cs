@@ -65,5 +65,8 @@ public static partial class Kit
 
     /// <summary>The tutorial's hand, tapping. Its pivot is the fingertip.</summary>
     public static UiRect Hand() => new UiRect("Hand").OutsideLayout()
-        .Holding(Picture(Art.Hand, 220).Pivoted(new Vector2(0.375f, 0.94f)).Turned(0, 0, 24).With(new Pulse(amount: 0.1f, seconds: 0.8f)));
+        .Holding(Fingertip().With(new Pulse(amount: 0.1f, seconds: 0.8f)));
+
+    /// <summary>The same hand at rest, for a screen that animates it itself.</summary>
+    public static UiRect Fingertip() => Picture(Art.Hand, 220).Pivoted(new Vector2(0.375f, 0.94f)).Turned(0, 0, 24);
 }

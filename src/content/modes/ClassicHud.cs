@@ -33,7 +33,7 @@ static class ClassicHud
             buttons.Video,
             buttons.Coins.Exposing(out Label price),
             buttons.NoThanks).Named("Revive offer").Fading();
-        ring.Fill = Fill.Radial;
+        ring.Fill = Fill.Clockwise;
         popup = new RevivePopup(dialog, ring, buttons.Video, price);
         return dialog;
     }

@@ -65,6 +65,6 @@ public sealed class MagnetSystem : FrameSystem
         MissionManager.Current.PlayerKill();
         if (HolidayEventController.Instance is { IsActive: true } holiday)
             holiday.MissionKill(taker.killCount);
-        // PENDING: (GameController.Current.GetFlow as ClassicFlowController)?.AnnounceKill(taker.killCount, victim.PlayerName);
+        (GameController.Current.GetFlow as ClassicFlowController)?.AnnounceKill(taker.killCount, victim.PlayerName);
     }
 }
