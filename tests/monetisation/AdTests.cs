@@ -60,6 +60,17 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_video_can_be_closed_while_the_games_input_is_blocked()
+    {
+        using var game = TestGame.Launch().Wait(3);
+        List<AdState> answers = [];
+        NopaController.Instance.DisableInput();
+        Sdk.showVideo(answers.Add);
+        game.Wait(1).Tap("Close");
+        Assert.Equal([AdState.SHOW, AdState.CLOSE], answers);
+    }
+
+    [Fact]
     public void What_has_nothing_to_show_fails_at_once_and_opens_no_page()
     {
         using var app = new MonetisedApp();

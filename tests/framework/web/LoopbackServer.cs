@@ -29,7 +29,8 @@ sealed class LoopbackServer : IDisposable
 
     public void Reply(string path, byte[] body, string type, string status = "200 OK") => replies[path] =
     [
-        .. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Type: {type}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"),
+        .. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Type: {type}\r\n"),
+        .. Encoding.ASCII.GetBytes($"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n"),
         .. body,
     ];
 
