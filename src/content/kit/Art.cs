@@ -56,6 +56,7 @@ public static class Art
     // Frames that stretch to any size
     public static Sprite Button { get; } = Frame("button", border: 52);
     public static Sprite Gloss { get; } = Frame("gloss", border: 52);
+    public static Sprite Halo { get; } = Frame("halo", border: 58);
     public static Sprite Panel { get; } = Frame("panel", border: 90);
     public static Sprite Card { get; } = Frame("card", border: 45);
     public static Sprite Rounded { get; } = Frame("rounded", border: 38);

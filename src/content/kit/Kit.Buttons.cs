@@ -32,13 +32,13 @@ public static partial class Kit
     /// <summary>A square button that shows an icon.</summary>
     public static UiRect IconButton(string name, Sprite icon, Action? onClick = null, Color? color = null) =>
         BlankButton(name, color ?? Palette.Plain, onClick).Sized(IconButtonSize)
-            .Holding(Picture(icon).Stretched(new Padding(Left: 24, Bottom: 34, Right: 24, Top: 20)));
+            .Holding(Picture(icon).Stretched(new Padding(Left: 20, Bottom: 30, Right: 20, Top: 16)));
 
     /// <summary>A large icon that bursts out of its button, over a caption.</summary>
     public static UiRect TileButton(string caption, Sprite icon, Action? onClick = null, Color? color = null) =>
         BlankButton(caption, color ?? Palette.Plain, onClick).Sized(264, 236).Holding(
             Picture(icon, 180).Anchored(Anchor.Top, 0, -52),
-            Text(caption, 46).Across(Anchor.Bottom, 60, y: 32, margin: 18));
+            Text(caption, 46).Across(Anchor.Bottom, 60, y: 32, margin: 24));
 
     /// <summary>In the top left corner of the screen or of its top bar.</summary>
     public static UiRect BackButton(Action? onClick = null) =>

@@ -46,7 +46,7 @@ sealed class CardView : Component
     }
 
     UiRect VideoScreen() => Kit.Well().Sized(880, 540).With(new Clipper()).Holding(
-        Kit.Rays(620, Palette.Video).At(0, 50),
+        Kit.Rays(1000, Palette.Video).At(0, 50),
         Kit.Picture(Art.Video, 290).At(0, 64).With(new Pulse(amount: 0.05f, seconds: 0.9f)),
         Kit.ProgressBar(Palette.Video).Sized(800, 64).Anchored(Anchor.Bottom, 0, 68).Exposing<UiRect, Slider>(out progress));
 }

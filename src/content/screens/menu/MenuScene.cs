@@ -13,12 +13,11 @@ static class MenuScene
 
     static Node Build()
     {
-        var stage = new PreviewStage(size: 860);
+        var stage = new PreviewStage(size: 900);
         var canvas = Kit.Canvas(CanvasOrder.Menu,
-            Kit.Box(Art.Fade, Palette.Night with { A = 0.5f }).Across(Anchor.Center, 700).Anchored(Anchor.Bottom, 0, 350)
-                .Sized(Screen.Width, 700).Turned(0, 0, 180),
-            Kit.Picture(stage.Picture).Anchored(Anchor.Bottom, 0, 1130),
-            Title().Anchored(Anchor.Top, 0, -450).As(out var title),
+            Kit.Box(Art.Fade, Palette.Night with { A = 0.35f }).Sized(Screen.Width, 900).Anchored(Anchor.Bottom, 0, 450).Turned(0, 0, 180),
+            Kit.Picture(stage.Picture).Anchored(Anchor.Bottom, 0, 1100),
+            Title().Anchored(Anchor.Top, 0, -425).As(out var title),
             Kit.TopBar(
                 Kit.ExperiencePanel().Exposing(out PanelExperience experience),
                 Kit.CoinPanel().At(-384, -118),
@@ -29,21 +28,20 @@ static class MenuScene
                 SideButton("No ads", Art.NoAds).As(out var noAds),
                 SideButton("More games", Art.Games).As(out var moreGames),
                 SideButton("Privacy", Art.Shield).As(out var privacy))
-                .Named("Right bar").Docked(Anchor.BottomRight, -30, 690).As(out var rightBar),
+                .Named("Right bar").Docked(Anchor.BottomRight, -30, 720).As(out var rightBar),
             StartsBigger(out var startsBiggerAmount).Anchored(Anchor.BottomLeft, 130, 760).As(out var startsBigger),
-            NameTag().Anchored(Anchor.Bottom, 0, 715).Exposing(out TextField name).As(out var nameTag),
-            PlayButton(out var best).Anchored(Anchor.Bottom, 0, 500).As(out var play),
-            new UiRect("Bottom bar").Across(Anchor.Bottom, 320).As(out var bottomBar).Holding(
+            NameTag().Anchored(Anchor.Bottom, 0, 672).Exposing(out TextField name).As(out var nameTag),
+            PlayButton(out var best).Anchored(Anchor.Bottom, 0, 468).As(out var play),
+            new UiRect("Bottom bar").Across(Anchor.Bottom, 300).As(out var bottomBar).Holding(
+                Kit.Panel(Palette.Well).Across(Anchor.Bottom, 330, y: -120, margin: -10),
                 Kit.Grid(columns: 4, cell: (262, 226),
                     Kit.TileButton("Cosmetics", Art.Shirt).As(out var cosmetics),
                     Kit.TileButton("Maps", Art.Map).As(out var maps),
                     Kit.TileButton("Modes", Art.Modes).As(out var modes),
                     Kit.TileButton("Shop", Art.Shop, color: Palette.Coin).As(out var shop)).Exposing(out GridLayout buttons),
                 // PENDING: add a PanelCrossPromo
-                new UiRect("Cross promotion").Sized(180).Docked(Anchor.TopLeft, 20, 270).Inactive().As(out var crossPromo)),
-            Kit.Button("Review your privacy choices", Palette.Ribbon, icon: Art.Shield).Named("Consent reminder").Sized(820, 130)
-                .Anchored(Anchor.Top, 0, -760).Inactive().As(out var consent));
-        topBar.AddChild(consent);
+                new UiRect("Cross promotion").Sized(180).Docked(Anchor.TopLeft, 20, 270).Inactive().As(out var crossPromo)));
+        var consent = topBar.AddChild(ConsentReminder());
 
         var menu = new MenuController
         {
@@ -83,8 +81,11 @@ static class MenuScene
     }
 
     static UiRect Title() => new UiRect("Title").Holding(
-        Kit.Rays(1300, Color.White with { A = 0.5f }, degreesPerSecond: -6),
-        Kit.Picture(Art.Logo).Sized(1000, 466).With(new Pulse(amount: 0.012f, seconds: 3)));
+        Kit.Rays(1000, Color.White with { A = 0.7f }, degreesPerSecond: -6).At(0, 110),
+        Kit.Picture(Art.Logo).Sized(920, 428).With(new Pulse(amount: 0.012f, seconds: 3)));
+
+    static UiRect ConsentReminder() => Kit.Button("Review your privacy choices", Palette.Ribbon, icon: Art.Shield)
+        .Named("Consent reminder").Sized(760, 130).Anchored(Anchor.Top, 0, -700).Inactive();
 
     static UiRect SideButton(string name, Sprite icon) => Kit.IconButton(name, icon, color: Palette.Panel).Sized(128);
 
@@ -99,11 +100,12 @@ static class MenuScene
             Kit.Picture(Art.Pencil, 70).Anchored(Anchor.Right, -62))
         .With(new TextField { Label = label, Placeholder = placeholder, MaxLength = 16 });
 
-    static UiRect PlayButton(out Label best) => new UiRect("Play").Sized(800, 260).Clickable().Holding(
+    static UiRect PlayButton(out Label best) => new UiRect("Play").Sized(780, 240).Clickable().Holding(
         Kit.Group("Face",
+            Kit.Box(Art.Halo, Color.White).Stretched(-10),
             Kit.Box(Art.Button, Palette.Go).Stretched(),
             Kit.Box(Art.Gloss, Color.White).Stretched(),
-            Kit.Text("PLAY", TextSize.Huge).Across(Anchor.Top, 150, y: -16),
+            Kit.Text("PLAY", TextSize.Huge).Across(Anchor.Top, 140, y: -12),
             Kit.Text(size: TextSize.Small).Named("Best").Across(Anchor.Bottom, 56, y: 40, margin: 40).Exposing(out best))
         .With(new Pulse(amount: 0.02f)));
 }
