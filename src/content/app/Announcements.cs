@@ -25,8 +25,10 @@ static class Announcements
                         .As(out var banner).Holding(
                             Kit.Rays(340, Color.White with { A = 0.8f }).Anchored(Anchor.Left, PictureX, 10),
                             Kit.Picture(null, 220).Named("Icon").Anchored(Anchor.Left, PictureX, 10).Exposing(out Picture icon),
-                            Kit.Picture(stage.Picture).Named("Figures").Sized(340).Anchored(Anchor.Left, PictureX, 20).Exposing(out Picture figures),
-                            Kit.Text(size: 80, lines: 2).Stretched(new Padding(Left: 370, Bottom: 60, Right: 56, Top: 36)).Exposing(out Label title))))
+                            Kit.Picture(stage.Picture).Named("Figures").Sized(340).Anchored(Anchor.Left, PictureX, 20)
+                                .Exposing(out Picture figures),
+                            Kit.Text(size: 80, lines: 2).Stretched(new Padding(Left: 370, Bottom: 60, Right: 56, Top: 36))
+                                .Exposing(out Label title))))
             .Add(new AppController
             {
                 panelQueue = banner,

@@ -23,6 +23,7 @@ public static class Figures
 
     public static void Register(Library library)
     {
+        FacePortraits.Register(library, Images.Svg("figures/faces").Texture, FaceSize);
         library.AddAsset(Global.PathCirclePalette, () => CircleColors.Palette);
         library.AddTemplate(Global.PathPlayerMesh + 1, () => Model(keepsDetail: true));
         library.AddTemplate(Global.PathFollowerMesh + 1, () => Model(keepsDetail: false, new FollowerController()));

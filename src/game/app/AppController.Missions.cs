@@ -33,8 +33,8 @@ public sealed partial class AppController
         var missions = MissionSet.Current;
         var nearest = watchAdsObjectives.Select(missions.GetMission).Where(mission => mission is { IsCompleted: false })
             .MinBy(mission => mission!.data.target);
-        if (nearest is not null)
-            QueueCustomPopup(nearest.id, showRawImage: false, $"MYSTERY SKIN <br> {nearest.data.value + 1}/{nearest.data.target} AD WATCHED");
+        if (nearest is { data: var progress })
+            QueueCustomPopup(nearest.id, showRawImage: false, $"MYSTERY SKIN <br> {progress.value + 1}/{progress.target} AD WATCHED");
         foreach (var objective in watchAdsObjectives)
             missions.Increment(objective, 1);
     }

@@ -36,7 +36,8 @@ public sealed partial class AppController
     public static string? GetRankName(int level) => rankNames.ElementAtOrDefault(level);
 
     /// <summary>The indefinite article for a word.</summary>
-    public static string GetVowelOrConsonant(string word) => word.Trim().ToLowerInvariant() is ['a' or 'e' or 'i' or 'o' or 'u', ..] ? "an" : "a";
+    public static string GetVowelOrConsonant(string word) =>
+        word.Trim().ToLowerInvariant() is ['a' or 'e' or 'i' or 'o' or 'u', ..] ? "an" : "a";
 
     public void OnLevelUp(int level)
     {

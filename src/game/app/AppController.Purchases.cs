@@ -44,8 +44,8 @@ public sealed partial class AppController
 
     static NopaController.IAPItem[] StoreItems() =>
     [
-        .. productIds.Select(id =>
-            new NopaController.IAPItem(IapId(id), bundles.ContainsKey(id) ? NopaController.IAPType.NonConsumable : NopaController.IAPType.Consumable)),
+        .. productIds.Select(id => new NopaController.IAPItem(
+            IapId(id), bundles.ContainsKey(id) ? NopaController.IAPType.NonConsumable : NopaController.IAPType.Consumable)),
     ];
 
     void GrantPurchase(string shortId)

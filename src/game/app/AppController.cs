@@ -1,3 +1,5 @@
+using Tamblewick.Services;
+
 namespace Follower;
 
 /// <summary>The application's hub. It prepares the game's data at start-up, grants rewards and announces them.</summary>
@@ -91,7 +93,12 @@ public sealed partial class AppController : Singleton<AppController>
         HookTracker();
     }
 
-    protected override void OnFrame() => queue.Update();
+    protected override void OnFrame()
+    {
+        // Behind a modal card, an announcement would come and go unseen.
+        if (Outside.Cards.Current is null)
+            queue.Update();
+    }
 
     protected override void OnAppPaused(bool paused)
     {

@@ -1,6 +1,6 @@
 namespace Follower;
 
-/// <summary>What screens build their entrances and exits from. Each <c>SetTo</c> hides an element and gives the value to animate back to.</summary>
+/// <summary>For the entrances and exits of screens. Each <c>SetTo</c> hides an element and gives the value to animate back to.</summary>
 public static partial class Utility
 {
     /// <summary>How many screens away a hidden element waits.</summary>

@@ -16,9 +16,7 @@ public sealed class GrantTests
     {
         using var game = TestGame.Launch();
         IAPManager.Instance.Purchase(AppController.IapId("coins.2"));
-        game.Wait(1);
-        Outside.Cards.Dismiss();
-        game.Wait(5);
+        game.Wait(1).Tap("Close").Wait(5);
         Assert.Equal((0, null), (UserData.Coins, Outside.Cards.Current));
 
         Buy(game, "coins.2");
@@ -41,7 +39,8 @@ public sealed class GrantTests
         Buy(game, "bundle.fan");
 
         Assert.Empty(Announcements(game));
-        Assert.Equal((3000, 2, true, true), (UserData.Coins, granted, App.IsBundleBought("bundle.fan"), NopaController.Instance.HasRemoveAds));
+        Assert.Equal((3000, 2), (UserData.Coins, granted));
+        Assert.True(App.IsBundleBought("bundle.fan") && NopaController.Instance.HasRemoveAds);
         Assert.True(Cosmetics.Find("cosmetic_31") is { } costume && costume.isUnlocked() && costume.isNewAndNotEquipped());
     }
 
@@ -56,7 +55,8 @@ public sealed class GrantTests
         App.OnCosmeticPurchasedIAP("circle_2");
         App.OnCosmeticPurchasedIAP("face_9");
 
-        Assert.Equal(["YOU ARE NOW A WORLD STAR", "YOU ARE NOW AN ICON", "YOU GOT A NEW CIRCLE", "YOU GOT A NEW EXPRESSION"], Announcements(game));
+        Assert.Equal(
+            ["YOU ARE NOW A WORLD STAR", "YOU ARE NOW AN ICON", "YOU GOT A NEW CIRCLE", "YOU GOT A NEW EXPRESSION"], Announcements(game));
     }
 
     [Fact]
@@ -83,7 +83,8 @@ public sealed class GrantTests
     public void The_winter_bundle_is_on_sale_inside_its_window(long fromNow, long untilFromNow, bool isOnSale)
     {
         var now = TestApp.DefaultStart.ToUnixTimeSeconds();
-        using var game = TestGame.Launch(remote: $$$"""{"winter2018": {"start": {{{now + fromNow}}}, "finish": {{{now + untilFromNow}}}}}""");
+        using var game = TestGame.Launch(
+            remote: $$$"""{"winter2018": {"start": {{{now + fromNow}}}, "finish": {{{now + untilFromNow}}}}}""");
         var bundle = Shop.GetBundleLimited(AppController.IAPBundleWinter2018ID)!;
 
         Assert.Equal(isOnSale, bundle.IsLimitedPromoStarted() && !bundle.IsLimitedPromoExpired());
@@ -92,8 +93,7 @@ public sealed class GrantTests
     static void Buy(TestGame game, string offer)
     {
         IAPManager.Instance.Purchase(AppController.IapId(offer));
-        game.WaitUntil(() => Outside.Cards.Current?.Message == Thanks);
-        Outside.Cards.Press(Outside.Cards.Current!.Buttons[0]);
+        game.WaitUntil(() => game.ShownTexts().Contains(Thanks)).Tap("Ok");
     }
 
     /// <summary>The titles that slide in from now on, until the banner stays away.</summary>

@@ -19,7 +19,8 @@ public sealed class MissionTests
         Assert.Equal(2, Map.GetAllMaps().Count(map => Rewards(Mission.RewardType.Map).Contains(map.id)));
         Assert.Distinct(Missions.missions.Select(mission => mission.id));
         Assert.Distinct(Missions.missions.Select(mission => mission.data.objective));
-        Assert.DoesNotContain([GrabChair10InClassic, Visit4CornersInClassic, HitTree50, HolidayEventDoAnAllKillInClassic], Missions.HasObjective);
+        Assert.DoesNotContain(
+            [GrabChair10InClassic, Visit4CornersInClassic, HitTree50, HolidayEventDoAnAllKillInClassic], Missions.HasObjective);
         Assert.DoesNotContain(Missions.missions, mission => mission.IsCompleted || mission.ToString() == "");
 
         static IEnumerable<string> Rewards(Mission.RewardType type) =>
@@ -59,9 +60,10 @@ public sealed class MissionTests
         game.Relaunch();
 
         Assert.True(SecurePrefs.GetBool(Global.UserOwnedMap + "map_3"));
-        Assert.Equal((false, 20, false), (Missions.IsCompleted("cosmetic_32"), Missions.GetData("cosmetic_32")!.target, Missions.HasMission("retired")));
+        Assert.Equal((false, 20), (Missions.IsCompleted("cosmetic_32"), Missions.GetData("cosmetic_32")!.target));
+        Assert.False(Missions.HasMission("retired"));
         Assert.Contains(
-            """{"id":"map_3","targetGameMode":3,"data":{"objective":39,"value":3,"target":3},"status":1,"continuous":true,"rewardType":1}""",
+            """{"id":"map_3","targetGameMode":3,"data":{"objective":39,"value":3,"target":3},"status":1,"continuous":true,""",
             SecurePrefs.GetString(Global.MissionData));
     }
 

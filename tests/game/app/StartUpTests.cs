@@ -1,4 +1,3 @@
-using System.Globalization;
 using Follower;
 using Tamblewick.Services;
 using Vantor;
@@ -29,7 +28,8 @@ public sealed class StartUpTests
         static IEnumerable<string> Owned(IEnumerable<Unlockable> items) => items.Where(item => item.isUnlocked()).Select(item => item.id);
 
         static string[] Choices() => Array.ConvertAll(
-            [Global.UserEquippedCosmetic, Global.UserEquippedFace, Global.UserEquippedCircle, Global.UserMapSceneName], SecurePrefs.GetString);
+            [Global.UserEquippedCosmetic, Global.UserEquippedFace, Global.UserEquippedCircle, Global.UserMapSceneName],
+            SecurePrefs.GetString);
     }
 
     [Theory]
@@ -39,27 +39,18 @@ public sealed class StartUpTests
     [InlineData("en-US", "sv-SE")]
     public void Progress_and_delivered_values_survive_a_change_of_culture(string before, string after)
     {
-        var original = CultureInfo.CurrentCulture;
-        try
-        {
-            CultureInfo.CurrentCulture = new CultureInfo(before);
-            using var game = TestGame.Launch(coins: -1234, remote: """{"player_speed": {"base": 6.5, "level": "1,0.95"}}""");
-            MissionSet.Current.Increment(Mission.Objective.Play20Times, 2.5f);
+        using var writing = new CultureScope(before);
+        using var game = TestGame.Launch(coins: -1234, remote: """{"player_speed": {"base": 6.5, "level": "1,0.95"}}""");
+        MissionSet.Current.Increment(Mission.Objective.Play20Times, 2.5f);
+        game.Application.SetPaused(true);
+        File.Delete(game.PathOf(DataFolder.RemoteFile));
 
-            game.Relaunch(whileClosed: () =>
-            {
-                File.Delete(game.PathOf(DataFolder.RemoteFile));
-                CultureInfo.CurrentCulture = new CultureInfo(after);
-            });
+        using var reading = new CultureScope(after);
+        game.Relaunch();
 
-            Assert.Equal((-1234, 6.5f), (UserData.Coins, Remote.PlayerBaseSpeed.Value));
-            Assert.Equal([1, 0.95f], Remote.PlayerLevelSpeed.Read());
-            Assert.Equal(2.5f, MissionSet.Current.GetData(Mission.Objective.Play20Times)!.value);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = original;
-        }
+        Assert.Equal((-1234, 6.5f), (UserData.Coins, Remote.PlayerBaseSpeed.Value));
+        Assert.Equal([1, 0.95f], Remote.PlayerLevelSpeed.Read());
+        Assert.Equal(2.5f, MissionSet.Current.GetData(Mission.Objective.Play20Times)!.value);
     }
 
     [Theory]

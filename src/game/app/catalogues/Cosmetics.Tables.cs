@@ -26,11 +26,13 @@ public static partial class Cosmetics
         .. Costumes([41, 42, 43], UnlockedType.IAP, 0, RarityType.Premium, isLockHidden: true),
     ];
 
-    static IEnumerable<FaceItems> FaceTable() =>
-        Enumerable.Range(1, FaceCount).Select(n => new FaceItems($"face_{n}") { index = n - 1, price = n <= FreeFaceCount ? 0 : FacePrice });
+    static IEnumerable<FaceItems> FaceTable() => Enumerable.Range(1, FaceCount)
+        .Select(n => new FaceItems($"face_{n}") { index = n - 1, price = n <= FreeFaceCount ? 0 : FacePrice });
 
-    static IEnumerable<CircleItems> CircleTable() => Enumerable.Range(1, CircleCount).Select(n => new CircleItems($"circle_{n}") { index = n });
+    static IEnumerable<CircleItems> CircleTable() => Enumerable.Range(1, CircleCount)
+        .Select(n => new CircleItems($"circle_{n}") { index = n });
 
     static IEnumerable<CosmeticsItem> Costumes(int[] numbers, UnlockedType how, long price, RarityType rarity, bool isLockHidden = false) =>
-        numbers.Select(n => new CosmeticsItem($"cosmetic_{n}") { unlockType = how, price = price, rarityType = rarity, isLockHidden = isLockHidden });
+        numbers.Select(n =>
+            new CosmeticsItem($"cosmetic_{n}") { unlockType = how, price = price, rarityType = rarity, isLockHidden = isLockHidden });
 }

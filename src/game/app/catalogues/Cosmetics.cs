@@ -22,7 +22,8 @@ public static partial class Cosmetics
         Faces,
     }
 
-    public static void Init() => (allCosmetics.Value, allFaces.Value, allCircles.Value) = (new(CostumeTable()), new(FaceTable()), new(CircleTable()));
+    public static void Init() =>
+        (allCosmetics.Value, allFaces.Value, allCircles.Value) = (new(CostumeTable()), new(FaceTable()), new(CircleTable()));
 
     public static List<CosmeticsItem> GetAllCosmetics() => [.. allCosmetics.Value.All];
 
@@ -31,7 +32,8 @@ public static partial class Cosmetics
     public static List<CircleItems> GetAllCircles() => [.. allCircles.Value.All];
 
     /// <summary>The costume, face or circle with this id, or null.</summary>
-    public static CosmeticsBase? Find(string id) => allCosmetics.Value.Find(id) ?? allFaces.Value.Find(id) ?? (CosmeticsBase?)allCircles.Value.Find(id);
+    public static CosmeticsBase? Find(string id) =>
+        allCosmetics.Value.Find(id) ?? allFaces.Value.Find(id) ?? (CosmeticsBase?)allCircles.Value.Find(id);
 
     public static CosmeticType GetType(string id) => Find(id) switch
     {

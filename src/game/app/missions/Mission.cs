@@ -57,8 +57,15 @@ public sealed partial class Mission
 
     public void ResetValue() => (data.value, status) = (0, Status.InProgress);
 
-    internal Mission Copy() =>
-        new() { id = id, targetGameMode = targetGameMode, data = data with { }, status = status, continuous = continuous, rewardType = rewardType };
+    internal Mission Copy() => new()
+    {
+        id = id,
+        targetGameMode = targetGameMode,
+        data = data with { },
+        status = status,
+        continuous = continuous,
+        rewardType = rewardType,
+    };
 
     /// <summary>What is counted, and how far the count has got.</summary>
     public sealed record Data

@@ -34,7 +34,7 @@ public sealed partial class MissionSet
             ? set
             : throw new JsonException("A mission or the whole list is null.");
 
-    /// <summary>Takes the shipped list afresh and puts the stored counts into it, so that a new version can change every other field.</summary>
+    /// <summary>Puts the stored counts into a fresh copy of the shipped list, so a new version can change every other field.</summary>
     public static void Load()
     {
         var shipped = Resources.Find<MissionSet>(ResourcesMissionSet);

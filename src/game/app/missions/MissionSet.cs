@@ -2,7 +2,7 @@ using static Follower.Mission;
 
 namespace Follower;
 
-/// <summary>All the missions. Play moves them by objective; screens ask for them by the id of their reward. The first match answers.</summary>
+/// <summary>All the missions. Play moves them by objective; screens ask for them by their reward's id.</summary>
 public sealed partial class MissionSet(Mission[] missions)
 {
     static readonly Slot<Action<Mission>?> onMissionCompleted = new();

@@ -38,7 +38,7 @@ public static class UserData
         usingNewLevelUpData.Value = SecurePrefs.GetBool(Global.IsUsingNewLevelUpData);
     }
 
-    /// <summary>Gives the new balance. A negative amount spends, and there is no floor: compare the price with <see cref="Coins"/> first.</summary>
+    /// <summary>Gives the new balance. A negative amount spends, and there is no floor: check the price first.</summary>
     public static long AddCoins(long amount) => SecurePrefs.AddLong(Global.UserCoins, amount);
 
     /// <summary>Gives the experience that is left inside the level reached; under the old rule, 0.</summary>

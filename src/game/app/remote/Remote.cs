@@ -1,6 +1,6 @@
 namespace Follower;
 
-/// <summary>Every value of the game that can be tuned from outside, with its built-in default. Each has the type that it is read as.</summary>
+/// <summary>Every value that can be tuned from outside, with its built-in default and the type that it is read as.</summary>
 public static class Remote
 {
     static readonly List<Action> registrations = [];

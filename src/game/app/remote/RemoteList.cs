@@ -7,14 +7,14 @@ public sealed class RemoteList<T>(RemoteVariable<string> variable) where T : str
 {
     readonly Slot<string?> lastRefused = new();
 
-    /// <summary>A new array of the numbers. A list that is too short or holds anything else is reported once, and gives the default.</summary>
+    /// <summary>A new array of the numbers. A short or bad list is reported once, and gives the default.</summary>
     public T[] Read(int atLeast = 1)
     {
         var text = variable.Value;
         if (Parse(text) is { } numbers && numbers.Length >= atLeast)
             return numbers;
         if (text != lastRefused.Value)
-            Log.Error($"The remote variable {variable} must list at least {atLeast} positive numbers, but is \"{text}\". Using its default.");
+            Log.Error($"The remote variable {variable} must list {atLeast} or more positive numbers, so \"{text}\" is ignored.");
         lastRefused.Value = text;
         return Parse(variable.Default)!;
     }
