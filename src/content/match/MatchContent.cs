@@ -20,14 +20,17 @@ static class MatchContent
 
     static Node Game() => new Node("Match").Holding(
         new Node("Controller").With(
-            // PENDING: the gift box's template; then make chestTemplate non-nullable
-            new GameController { chestTemplate = null, allBotNames = [.. botNames.Value] },
+            new GameController { chestTemplate = Pickups.GiftBox, allBotNames = [.. botNames.Value] },
             new PhysicsSettings(Tuning.Collisions),
             new MissionManager(),
             new NPCManager(),
             new Spawner { spawnInfo = Effects.Pools }),
-        // PENDING: WallSystem, ChestSystem, SnowmanSystem and CameraBlockerManager
         new Node("Systems").With(new DetectionSystem(), new MagnetSystem(), new FollowingPlayerSystem()),
+        new Node("Props").With(
+            new WallSystem(),
+            new ChestSystem(),
+            new SnowmanSystem(),
+            new CameraBlockerManager { transparentMaterials = [PropRoles.SeeThrough] }),
         CameraRig(),
         Steering());
 

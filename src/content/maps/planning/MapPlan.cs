@@ -1,3 +1,5 @@
+using Follower;
+
 namespace Tamblewick.Content;
 
 /// <summary>All that was laid out on a map's <see cref="Site"/>. It is made once, and each match builds its own nodes from it.</summary>
@@ -9,7 +11,7 @@ sealed class MapPlan
     /// <summary>The side of the square that the camera can see from within it, at the widest zoom.</summary>
     public const float Horizon = 208;
 
-    const float BorderThickness = 6;
+    const float BorderThickness = 6, CornerRadius = 6;
 
     // Followers start this far from anything solid, and a strip narrower than this is not worth an area of its own.
     const float FollowerMargin = 0.6f, NarrowestArea = 1.4f;
@@ -31,6 +33,7 @@ sealed class MapPlan
         Spawnpoints.Level(Size, Size, [.. FollowerAreas(), .. Markers.Select(marker => marker())]),
         Ground.Build().With(new BoxCollider { Size = new(Horizon, 4, Horizon), Center = new(0, -2, 0) }),
         new Node("Edges").Holding(Enumerable.Range(0, 4).Select(Edge)),
+        Corners(),
         new Node("Scenery").Holding(Things.Select(thing => thing())));
 
     static Node Edge(int side) => new Node("Borders").OnLayer(Layer.Border).Turned(0, 90 * side, 0).With(new BoxCollider
@@ -38,6 +41,16 @@ sealed class MapPlan
         Size = new(Size + 2 * BorderThickness, 12, BorderThickness),
         Center = new(0, 4, (Size + BorderThickness) / 2),
     });
+
+    static Node Corners()
+    {
+        Node[] corners = [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)];
+        return new Node("Corners").Holding(corners).With(new MapCornerManager { mapCorners = [.. corners.Select(each => each.Require<MapCorner>())] });
+
+        // Bots cast rays to find the border, which a trigger on another layer would hide.
+        static Node Corner(int x, int z) => new Node("Corner").OnLayer(Layer.IgnoreRaycast).At(x * Size / 2, 0, z * Size / 2)
+            .With(new MapCorner(), new SphereCollider { Radius = CornerRadius, IsTrigger = true });
+    }
 
     IEnumerable<Node> FollowerAreas() =>
         from crowd in Crowds

@@ -98,11 +98,11 @@ public sealed partial class GameController
 
     void SpawnChests(List<LevelController.ChestSpawnerPosition> discs)
     {
-        for (var placed = 0; placed < MostChests && placed < discs.Count && chestTemplate is not null; placed++)
+        for (var placed = 0; placed < MostChests && placed < discs.Count; placed++)
         {
             var (center, radius) = Chance.Take(discs);
             var chest = World.AddChild(chestTemplate.Build().At(center + (Chance.InsideUnitCircle() * radius).OnGround(ChestHeight)).Scaled(ChestScale));
-            // PENDING: chest.Require<ChestComponent>().OnCollideWithPlayerEvent += OnPlayerCollideWithChest;
+            chest.Require<ChestComponent>().OnCollideWithPlayerEvent += OnPlayerCollideWithChest;
             AddToInstantiatedList(chest);
             allChests.Add(chest);
         }

@@ -11,7 +11,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
     /// <summary>Everything that was spawned for this match, oldest first. The result screen clears it away.</summary>
     public readonly List<Node> allInstantiatedObject = [];
 
-    public required Template? chestTemplate;
+    public required Template chestTemplate;
 
     /// <summary>The names that no bot of this match has yet.</summary>
     public required List<string> allBotNames;

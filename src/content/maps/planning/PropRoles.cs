@@ -1,0 +1,31 @@
+using Follower;
+
+namespace Tamblewick.Content;
+
+/// <summary>The parts that a prop can play in a match besides standing there.</summary>
+static class PropRoles
+{
+    // The game finds a material's see-through twin by its texture, so the two share a blank one.
+    static readonly Material facade = new() { Texture = Texture.Computed(1, 1, _ => Color.White) };
+
+    public static Material SeeThrough { get; } = facade with { Color = Color.White with { A = 0.25f }, IsTransparent = true };
+
+    extension(Prop prop)
+    {
+        /// <summary>Crowds shove it about. A follower weighs 1. Bots do not plan their way round it.</summary>
+        public Prop Loose(float mass) => prop.Tumbling(mass, drag: 1.5f).Equipped(node =>
+            node.With(new Chair(), new BlobShadow { Radius = (prop.Mesh.Max - prop.Mesh.Min).XZ.Length() * 0.6f, Opacity = 0.25f, GroundHeight = 0 }));
+
+        /// <summary>It falls when it is run into along z, and counts for the wall mission. Only what the human sees can fall.</summary>
+        public Prop Toppling(float mass) => prop.Tumbling(mass, drag: 0).Equipped(node => node.Add(new Wall { isHitByPlayer = true }));
+
+        /// <summary>It turns see-through while it hides the human. It must be blocking too, since it is found by its collider.</summary>
+        public Prop FadingInFront() => prop.Equipped(node =>
+            node.OnLayer(Layer.CameraBlocker).With(new CameraBlocker()).Require<MeshRenderer>().Material = facade);
+
+        Prop Tumbling(float mass, float drag) => prop.Equipped(node => node.With(
+            new Body { Mass = mass, Drag = drag },
+            new BoxCollider { Size = prop.Mesh.Max - prop.Mesh.Min, Center = prop.Mesh.Center },
+            new SleepStart()));
+    }
+}
