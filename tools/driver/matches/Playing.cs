@@ -23,5 +23,20 @@ public static class Playing
         /// <summary>Sets a match up and waits out its countdown.</summary>
         public TestGame StartMatch(GameMode mode = GameMode.Classic, string map = Map.FirstScene) =>
             game.SetUpMatch(mode, map).WaitUntil(() => GameController.Current.GameStarted);
+
+        /// <summary>Makes the player one who has already had the free spin and the free gift box.</summary>
+        public TestGame PastTutorials()
+        {
+            SecurePrefs.SetBool(Global.UserFirstGacha, false);
+            SecurePrefs.SetBool(Global.UserFirstGiftbox, false);
+            return game;
+        }
+    }
+
+    /// <summary>Eliminates a character by the game's own capture, without waiting for a chase to end that way.</summary>
+    public static void LoseEverythingTo(this Player victim, Player taker)
+    {
+        while (victim.FollowersCount > 0)
+            MagnetSystem.Capture(taker, victim.FollowersList[^1]);
     }
 }

@@ -20,7 +20,7 @@ public sealed class MagnetSystem : FrameSystem
         }
     }
 
-    static void Capture(FollowerComponent follower, Player taker)
+    public static void Capture(FollowerComponent follower, Player taker)
     {
         var owner = follower.currentLeader;
         ShowHeart(follower, taker, owner);

@@ -1,0 +1,120 @@
+using Follower;
+using Vantor;
+
+namespace Tamblewick.Tests;
+
+public sealed class EndOfMatchTests
+{
+    const string CanRevive = """{"game_revive": {"can_revive": 1}, "result_change_scene_type": {"scene_type": 1}}""";
+
+    static List<Player> Players => GameController.Current.AllPlayers;
+    static Player Human => Players[0];
+
+    [Theory]
+    [InlineData(GameMode.Classic, 1)]
+    [InlineData(GameMode.Stay, 0)]
+    public void The_last_one_standing_is_paid_once_and_once_more_for_a_video(GameMode mode, int totalWins)
+    {
+        using var game = TestGame.Launch(remote: """{"result_reward_type": {"reward_type": 1}}""").PastTutorials().StartMatch(mode);
+        SecurePrefs.SetInt(Global.UserLastRewardType, 1);
+        foreach (var bot in Players.Skip(1))
+            bot.LoseEverythingTo(Human);
+        game.Wait(7);
+        Assert.Contains("第 1 名", game.ShownTexts());
+        Assert.Equal((20L, 20L), (UserData.Coins, UserData.Experience));
+        Assert.Equal((1, 1f, totalWins),
+            (SecurePrefs.GetInt(Global.WinStreak), SecurePrefs.GetFloat(Global.UserWinRateClassic), SecurePrefs.GetInt(Global.RateTotalWinClassic)));
+
+        game.Tap("Double reward").Tap("Cards/Close").Wait(1);
+        Assert.Equal(20, UserData.Coins);
+        game.Tap("Double reward").Wait(6);
+        Assert.Equal((40L, 40L, false), (UserData.Coins, UserData.Experience, game.CanTap("Double reward")));
+        game.Tap("Continue").WaitForScene(Global.SceneMenu);
+    }
+
+    [Fact]
+    public void An_eliminated_player_is_told_by_whom_and_is_offered_no_revive_by_default()
+    {
+        using var game = TestGame.Launch().PastTutorials().StartMatch();
+        Human.LoseEverythingTo(Players[1]);
+        game.Wait(5);
+        Assert.Contains($"被 {Players[1].PlayerName} 击败", game.ShownTexts());
+        Assert.Equal((2L, 1), (UserData.Coins, SecurePrefs.GetInt(Global.LoseStreak)));
+    }
+
+    [Fact]
+    public void A_paid_revive_is_never_lost_and_is_offered_only_once()
+    {
+        using var game = TestGame.Launch(remote: CanRevive, coins: 19).StartMatch();
+        var discs = LevelController.Current.playersSpawnerPosition;
+        discs.RemoveRange(1, discs.Count - 1);
+        discs[0] = discs[0] with { radius = 200 };
+        Human.LoseEverythingTo(Players[1]);
+        game.Tap("Revive for coins").Tap("Ok");
+        UserData.AddCoins(1);
+        game.Tap("Revive for coins").WaitUntil(() => Human.Node.Active);
+        Assert.Equal((0L, false), (UserData.Coins, GameController.Current.GameEnded));
+
+        Human.LoseEverythingTo(Players[1]);
+        game.Step();
+        Assert.True(GameController.Current.GameEnded);
+    }
+
+    [Fact]
+    public void An_unanswered_revive_offer_ends_the_match()
+    {
+        using var game = TestGame.Launch(remote: CanRevive).StartMatch();
+        Human.LoseEverythingTo(Players[1]);
+        game.Wait(6);
+        Assert.False(GameController.Current.GameEnded);
+        game.WaitUntil(() => GameController.Current.GameEnded, atMostSeconds: 1);
+    }
+
+    [Fact]
+    public void Playing_again_after_a_video_revive_shows_the_video_and_reloads_once()
+    {
+        using var game = TestGame.Launch(remote: CanRevive).PastTutorials().StartMatch();
+        var first = GameController.Current;
+        Human.LoseEverythingTo(Players[1]);
+        game.Tap("Revive offer/Revive").WaitUntil(() => Human.Node.Active);
+        Human.LoseEverythingTo(Players[1]);
+        game.Tap("Play again").Wait(2);
+        Assert.Same(first, GameController.Instance);
+        game.WaitUntil(() => GameController.Instance != first);
+        var second = GameController.Current;
+        game.Wait(5);
+        Assert.Same(second, GameController.Instance);
+    }
+
+    [Fact]
+    public void A_gift_box_is_free_the_first_time_and_then_costs_coins_or_is_left_shut()
+    {
+        using var game = TestGame.Launch(remote: """{"game_time_solo": {"time": 0.1}, "result_change_scene_type": {"scene_type": 1}}""");
+        game.StartMatch(GameMode.Solo);
+        Assert.InRange(CoinsFromBox("Open for free"), 5, 50);
+        UserData.AddCoins(20);
+        Assert.InRange(CoinsFromBox("Open for coins"), 5 - 20, 50 - 20);
+        Assert.Equal(0, CoinsFromBox("No thanks"));
+
+        // The third way out is the one on which an interstitial is due, and never answers.
+        long CoinsFromBox(string button)
+        {
+            var (before, match) = (UserData.Coins, GameController.Current);
+            match.OnPlayerCollideWithChest();
+            game.Tap(button).WaitUntil(() => !Scenes.IsLoaded(Global.SceneChest));
+            var gained = UserData.Coins - before;
+            game.Tap("Play again").WaitUntil(() => GameController.Instance is { GameStarted: true } next && next != match);
+            return gained;
+        }
+    }
+
+    [Theory]
+    [InlineData(GameMode.Classic, """{"total_player_classic": {"total_player": 0}, "game_time_classic": {"time": -5}}""", 2)]
+    [InlineData(GameMode.Classic, """{"total_player_classic": {"total_player": 50}}""", 9)]
+    [InlineData(GameMode.Solo, """{"total_player_solo": {"total_player": 3}}""", 3)]
+    public void Odd_remote_values_still_give_a_match(GameMode mode, string remote, int players)
+    {
+        using var game = TestGame.Launch(remote: remote).StartMatch(mode).Wait(1);
+        Assert.Equal((players, "01:59"), (Players.Count, game.TextOf("Timer")));
+    }
+}

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using Tamblewick.Driver;
+
+namespace Tamblewick.Dev;
+
+/// <summary>Plays through the real game by taps and drags, and takes a picture of every screen. A logged error fails it.</summary>
+static class Tour
+{
+    static readonly Dictionary<string, Action<Album>> legs = new()
+    {
+        ["classic"] = MatchLegs.Classic,
+        ["eliminated"] = MatchLegs.Eliminated,
+        ["solo"] = MatchLegs.Solo,
+        ["stay"] = MatchLegs.Stay,
+        ["maps"] = MatchLegs.Maps,
+        ["sheets"] = album => Sheets.Write(album.Folder),
+    };
+
+    public static Command Command()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where to write the pictures." };
+        var only = new Option<string[]>("--only") { Description = "The legs to take.", AllowMultipleArgumentsPerToken = true };
+        var width = new Option<int>("--width") { Description = "The pictures' width in pixels.", DefaultValueFactory = _ => 540 };
+        only.AcceptOnlyFromAmong([.. legs.Keys]);
+        var command = new Command("tour", "Play through the game and take a picture of every screen.") { folder, only, width };
+        command.SetAction(result => Take(
+            result.GetValue(only) is { Length: > 0 } chosen ? chosen : legs.Keys,
+            new Album(Directory.CreateDirectory(result.GetRequiredValue(folder)).FullName, result.GetValue(width))));
+        return command;
+    }
+
+    static int Take(IEnumerable<string> names, Album album)
+    {
+        var exitCode = 0;
+        foreach (var name in names)
+        {
+            try
+            {
+                legs[name](album);
+            }
+            catch (DriverException error)
+            {
+                Console.Error.WriteLine($"The leg \"{name}\" failed. {error.Message}");
+                exitCode = 1;
+            }
+        }
+        return exitCode;
+    }
+}
