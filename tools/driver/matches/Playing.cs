@@ -37,6 +37,6 @@ public static class Playing
     public static void LoseEverythingTo(this Player victim, Player taker)
     {
         while (victim.FollowersCount > 0)
-            MagnetSystem.Capture(taker, victim.FollowersList[^1]);
+            MagnetSystem.Capture(victim.FollowersList[^1], taker);
     }
 }
