@@ -9,7 +9,7 @@ static class MatchHud
     public const float FirstLine = -100;
 
     /// <summary>Lets the match show through whatever lies on it for long.</summary>
-    public static Color Glass => Palette.Night with { A = 0.62f };
+    public static Color Glass => Palette.Night with { A = 0.82f };
 
     public static Canvas Canvas(out MatchDisplay display, params IEnumerable<Node> modeWidgets)
     {

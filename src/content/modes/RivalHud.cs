@@ -39,7 +39,7 @@ static class RivalHud
         .Holding(Kit.Text(size: 46).Literal().Aligned(Anchor.Left).Stretched(new Padding(Left: 34, Right: Tuck + 16)).Exposing(out Label text))
         .Add(new RankUI { background = background, textValue = text, defaultColor = MatchHud.Glass, playerColor = Palette.Plain });
 
-    static UiRect Indicator() => new UiRect("Indicator")
+    static UiRect Indicator() => new UiRect("Indicator").Sized(100)
         .Holding(
             Kit.Picture(Art.Pointer, 150).Exposing(out Picture arrow),
             Kit.Picture(Art.Skull, 70).Exposing(out Picture skull),

@@ -22,7 +22,7 @@ public static class ResultClassicScene
             two.itself,
             ResultWidgets.TopBar().As(out var topBar),
             Kit.Group("Tutorial",
-                Kit.Backdrop().Tinted(Palette.Night with { A = 0.55f }).Fading().Exposing(out FadeGroup overlay),
+                Kit.Backdrop().Tinted(Palette.Night with { A = 0.35f }).Fading().Exposing(out FadeGroup overlay),
                 ResultWidgets.Offer(Kit.Button("Free spin", Palette.Coin, icon: Art.Wheel)).As(out var firstSpin),
                 ResultWidgets.Offer(Kit.Button("Double reward", Palette.Coin, icon: Art.Gift)).As(out var firstDouble),
                 Kit.Fingertip().Anchored(Anchor.Bottom, 310, ResultWidgets.OfferHeight).As(out var hand)).As(out var tutorial)).Holding(buttons.All);

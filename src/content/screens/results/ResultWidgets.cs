@@ -22,7 +22,7 @@ static class ResultWidgets
     public static ResultButtons Buttons() => new(
         Offer(Kit.VideoButton("Free spin")).Holding(Kit.Picture(Art.Wheel, 190).Anchored(Anchor.Right, -40, 60)),
         Offer(Kit.VideoButton("Double reward")).Holding(Kit.Sticker("x2", Palette.Ribbon).Anchored(Anchor.TopRight, -50, -10)),
-        Offer(Kit.VideoButton("Try costume")).Holding(Announcements.FreeSkinPicture().Sized(320).Anchored(Anchor.Right, -10, 40)),
+        Offer(Kit.VideoButton("Try it on")).Holding(Announcements.FreeSkinPicture().Sized(320).Anchored(Anchor.Right, -30, 40)),
         Kit.GoButton("Continue").Anchored(Anchor.Bottom, 0, ExitHeight),
         Kit.GoButton("Play again").Anchored(Anchor.Bottom, 0, ExitHeight));
 

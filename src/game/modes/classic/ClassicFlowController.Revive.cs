@@ -56,6 +56,7 @@ public sealed partial class ClassicFlowController
     {
         AudioManager.Instance.Play(sfxLose);
         wasReviveOffered = gameStopped = true;
+        display.WarmUp.DismissTutorial();
         revivePopup.Open(EndDelay, offersVideo: NopaController.Instance.IsRewardedAdAvailable, timedOut: OnReviveNoThanksClicked);
     }
 

@@ -24,7 +24,12 @@ public sealed partial class ClassicFlowController : RivalFlowController
         base.InitializeGame();
     }
 
-    public void AnnounceKill(int count, string killedPlayerName) => killAnnouncement.Show(count, killedPlayerName);
+    public void AnnounceKill(int count, string killedPlayerName)
+    {
+        // The banner takes the hint's place, which is still there if the player has not moved yet.
+        display.WarmUp.DismissTutorial();
+        killAnnouncement.Show(count, killedPlayerName);
+    }
 
     public void HideKillAnnouncement() => killAnnouncement.HideSoon();
 

@@ -33,5 +33,19 @@ public sealed class BotIndicators(Template indicatorTemplate, UiRect panelPlayer
             if (indicator.Node.Active)
                 indicator.PointAt(camera.WorldToViewport(bot.Node.Position));
         }
+        for (var i = 0; i < allNavigationUI.Count; i++)
+            allNavigationUI[i].Indicator.FadeName(isLegible: !IsNameCovered(i));
+    }
+
+    // Bots in one direction pile their indicators up. Only the name on top of such a pile could be read.
+    bool IsNameCovered(int index)
+    {
+        var name = allNavigationUI[index].Indicator.textName.Rect.ScreenRect;
+        for (var i = index + 1; i < allNavigationUI.Count; i++)
+        {
+            if (allNavigationUI[i].Indicator is { IsActive: true } above && !above.Footprint.Intersect(name).IsEmpty)
+                return true;
+        }
+        return false;
     }
 }

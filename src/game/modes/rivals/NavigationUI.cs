@@ -6,6 +6,8 @@ public sealed class NavigationUI : Widget
     /// <summary>How far from the screen's centre the indicators run, as a share of its size.</summary>
     const float Reach = 0.4f;
 
+    const float NameFadeStep = 0.15f;
+
     public required Picture iconSkull;
     public required Label textName;
 
@@ -13,6 +15,9 @@ public sealed class NavigationUI : Widget
     public required Picture iconArrow;
 
     public UiRect RectTransform => Rect;
+
+    /// <summary>The part of the screen that the arrow and the name below it take.</summary>
+    public Rect Footprint => new(textName.Rect.ScreenRect.Min, textName.Rect.ScreenRect.Max with { Y = Rect.ScreenRect.Max.Y });
 
     public void Init(string name, Color color)
     {
@@ -23,6 +28,9 @@ public sealed class NavigationUI : Widget
     public void ShowSkull() => iconSkull.Node.Active = true;
 
     public void HideSkull() => iconSkull.Node.Active = false;
+
+    /// <summary>Takes the name one frame's step towards being shown or hidden.</summary>
+    public void FadeName(bool isLegible) => textName.Alpha = Math.Clamp(textName.Alpha + (isLegible ? NameFadeStep : -NameFadeStep), 0, 1);
 
     /// <summary>Moves to the edge in the direction of a point, given as <see cref="Camera.WorldToViewport"/> gives it.</summary>
     public void PointAt(Vector3 viewportPoint)
