@@ -5,7 +5,7 @@ namespace Tamblewick.Content;
 /// <summary>The bare character and follower. A match's set-up puts a figure into each.</summary>
 static class Cast
 {
-    const float PlateHeight = Figures.Height + 0.34f;
+    const float PlateHeight = Figures.Height + 0.28f;
     const float MarkHeight = PlateHeight + 0.26f;
     const int OverCircles = 40;
 

@@ -25,34 +25,33 @@ public static class Tuning
     /// <summary>Eight characters on this rim stand about seven units apart, and the first circles are less than three across.</summary>
     public const float StartDiscRadius = 9;
 
-    public const float CameraFieldOfView = 50;
+    public const float CameraFieldOfView = 42;
 
     const float CameraPitch = 54;
 
     // At the first zoom step the view is nine units wide, and at the last it is twice as wide as the largest crowd.
-    const float CameraReach = 1.75f;
+    const float CameraReach = 2.2f;
 
     /// <summary>
-    /// A level begins with each new ring of followers, and its circle is a little wider than that ring.
+    /// Each circle is a little wider than the outermost ring that its level can fill. The levels are broad because equals cannot rob
+    /// each other: with narrow ones, the first to get ahead clears the map in half a minute.
     /// A character outweighs a full crowd, so that followers never hold it up or carry it off.
     /// </summary>
     public static IReadOnlyList<Player.LevelUpData> Levels { get; } =
     [
-        new(followersCount: 0, radiusPerLevel: 1.3f, scale: 1.6f, mass: 2000),
-        new(12, 1.45f, 1.74f, 2200),
-        new(31, 1.75f, 1.88f, 2400),
-        new(58, 2.15f, 2.02f, 2600),
-        new(93, 2.55f, 2.16f, 2800),
-        new(136, 2.95f, 2.3f, 3000),
-        new(187, 3.35f, 2.44f, 3200),
-        new(246, 3.75f, 2.58f, 3400),
-        new(313, 4.15f, 2.72f, 3600),
-        new(388, 4.55f, 2.86f, 3800),
-        new(471, 4.95f, 3, 4000),
-        new(562, 5.35f, 3.14f, 4200),
-        new(661, 5.75f, 3.28f, 4400),
-        new(768, 6.15f, 3.42f, 4600),
-        new(883, 6.55f, 3.56f, 4800),
+        new(followersCount: 0, radiusPerLevel: 1.35f, scale: 1.6f, mass: 2000),
+        new(15, 1.75f, 1.74f, 2200),
+        new(45, 2.15f, 1.88f, 2400),
+        new(90, 2.95f, 2.02f, 2600),
+        new(140, 3.35f, 2.16f, 2800),
+        new(200, 3.75f, 2.3f, 3000),
+        new(270, 4.15f, 2.44f, 3200),
+        new(350, 4.55f, 2.58f, 3400),
+        new(440, 4.95f, 2.72f, 3600),
+        new(540, 5.35f, 2.86f, 3800),
+        new(650, 6.15f, 3, 4000),
+        new(770, 6.55f, 3.14f, 4200),
+        new(900, 6.7f, 3.28f, 4400),
     ];
 
     /// <summary>The camera steps out whenever the circle grows.</summary>

@@ -2,16 +2,17 @@ using Follower;
 
 namespace Tamblewick.Driver;
 
-/// <summary>A fair player of a match: it flees the stronger, chases the weaker and otherwise gathers, all by dragging the pointer.</summary>
+/// <summary>
+/// A middling player: it flees the stronger, chases the weaker and otherwise gathers, all by dragging the pointer. Like a person it
+/// knows only what is on the screen, takes a moment to react, and aims roughly.
+/// </summary>
 public sealed class Autopilot : Component
 {
-    const int ReactionFrames = 12;
+    const int ReactionFrames = 24;
+    const float AimErrorDegrees = 20;
     const float DragPixels = 200;
-
-    // About what the screen shows round the circle.
-    const float Sight = 9;
-
-    const float SafeGap = 4;
+    const float SafeGap = 3;
+    const float ChaseGap = 3;
     const float FlightLength = 8;
     const int FlightDirections = 16;
     const float PatchSize = 4;
@@ -20,6 +21,7 @@ public sealed class Autopilot : Component
 
     readonly NavigationPath path = new();
     readonly Dictionary<(int, int), (int Count, Vector3 Place)> patches = [];
+    Vector3? errand;
     bool isHolding;
 
     protected override void OnFrame()
@@ -34,8 +36,9 @@ public sealed class Autopilot : Component
         if (!isHolding)
             Input.Post(new InputEvent.Press(grip));
         isHolding = true;
-        var goal = Flee(me, game.AllPlayers) ?? Chase(me, game.AllPlayers) ?? Gather(me, game.AllFollowers) ?? Vector3.Zero;
-        var onScreen = Vector3.Transform(WayTo(goal, me.Node.Position), Quaternion.Conjugate(game.POV)).XZ;
+        var goal = Flee(me, game.AllPlayers) ?? Chase(me, game.AllPlayers) ?? Gather(me, game.AllFollowers) ?? Explore(me);
+        var aim = Quaternion.Conjugate(game.POV) * Quaternion.Euler(0, Chance.Range(-AimErrorDegrees, AimErrorDegrees), 0);
+        var onScreen = Vector3.Transform(WayTo(goal, me.Node.Position), aim).XZ;
         Input.Post(new InputEvent.Move(grip + onScreen.Normalized * DragPixels));
     }
 
@@ -57,7 +60,7 @@ public sealed class Autopilot : Component
         Player? nearest = null;
         foreach (var other in players)
         {
-            if (other.IsActive && Math.Sign(other.CurrentLevel - me.CurrentLevel) == strength && Gap(me, other) < gap)
+            if (other is { IsActive: true, IsOnScreen: true } && Math.Sign(other.CurrentLevel - me.CurrentLevel) == strength && Gap(me, other) < gap)
                 (nearest, gap) = (other, Gap(me, other));
         }
         return nearest;
@@ -81,18 +84,18 @@ public sealed class Autopilot : Component
 
     // Only a crowd that is worth more than a few seconds of gathering.
     static Vector3? Chase(Player me, List<Player> players) =>
-        GameController.gameMode != GameMode.Stay && Nearest(me, players, strength: -1, Sight / 2) is { } prey
+        GameController.gameMode != GameMode.Stay && Nearest(me, players, strength: -1, ChaseGap) is { } prey
         && prey.FollowersCount * 8 >= me.FollowersCount
             ? prey.Node.Position
             : null;
 
-    /// <summary>The patch of ground with the most takeable followers for the walk that it takes.</summary>
+    /// <summary>The patch of ground in view with the most takeable followers for the walk that it takes.</summary>
     Vector3? Gather(Player me, List<FollowerComponent> followers)
     {
         patches.Clear();
         foreach (var follower in followers)
         {
-            if (!me.CanTake(follower))
+            if (follower.Node.Layer != Layer.Movable || !me.CanTake(follower))
                 continue;
             var place = follower.Node.Position;
             var cell = ((int)MathF.Floor(place.X / PatchSize), (int)MathF.Floor(place.Z / PatchSize));
@@ -110,6 +113,17 @@ public sealed class Autopilot : Component
                 (best, bestWorth) = (place, worth);
         }
         return best;
+    }
+
+    /// <summary>With nothing in view, it tries one of the places where followers stood at the start.</summary>
+    Vector3 Explore(Player me)
+    {
+        if (errand is null || Vector3.Distance(errand.Value, me.Node.Position) < PatchSize)
+        {
+            var area = Chance.Pick(LevelController.Current.followersSpawnerPosition);
+            errand = area.center + new Vector3(area.width * Chance.Range(-0.5f, 0.5f), 0, area.height * Chance.Range(-0.5f, 0.5f));
+        }
+        return errand.Value;
     }
 
     Vector3 WayTo(Vector3 goal, Vector3 from)

@@ -75,9 +75,8 @@ public sealed partial class Player
 
     void TurnPlateAndMarks()
     {
-        var awayFromCamera = 2 * textName.Node.Position - CameraController.Current.MainCamera.Node.Position;
-        textName.Node.LookAt(awayFromCamera);
-        backgroundName.Node.LookAt(awayFromCamera);
+        // Parallel to the screen, and not aimed at the camera, which would tip a name near a corner by thirty degrees.
+        textName.Node.Rotation = backgroundName.Node.Rotation = CameraController.Current.MainCamera.Node.Rotation;
         Spin(meshTrophy);
         Spin(meshSkull);
     }
