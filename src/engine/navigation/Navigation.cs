@@ -1,6 +1,6 @@
 namespace Tamblewick.Engine;
 
-/// <summary>Ways over the active <see cref="WalkableArea"/>. The ground is flat: heights are ignored, and answers lie at height 0.</summary>
+/// <summary>Ways over the active <see cref="WalkableArea"/>. The ground is flat: heights are ignored, and answers have none.</summary>
 public static class Navigation
 {
     static PathFinder? Finder => Roster.Of<WalkableArea>() is var areas && areas.MoveNext() ? areas.Current.Finder : null;

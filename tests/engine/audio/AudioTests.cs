@@ -116,8 +116,8 @@ public sealed class AudioTests : IDisposable
         Assert.Equal([0.5f, -0.25f], buffer[..2]);
     }
 
-    static AudioClip Sine(float hertz) => new(1, () =>
-        Enumerable.Range(0, AudioClip.SampleRate).Select(i => new Vector2(0.5f * float.SinPi(2 * hertz * i / AudioClip.SampleRate))).ToArray());
+    static AudioClip Sine(float hertz) => new(1, () => Enumerable.Range(0, AudioClip.SampleRate)
+        .Select(i => new Vector2(0.5f * float.SinPi(2 * hertz * i / AudioClip.SampleRate))).ToArray());
 
     SoundRecorder Record(float seconds)
     {

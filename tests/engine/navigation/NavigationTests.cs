@@ -83,7 +83,7 @@ public sealed class NavigationTests : IDisposable
     static bool IsClear(Vector3 from, Vector3 to)
     {
         var steps = 1 + (int)(Vector3.Distance(from, to) * 2);
-        return Enumerable.Range(0, steps + 1).All(step => Navigation.NearestPoint(Vector3.Lerp(from, to, (float)step / steps), 0) is not null);
+        return Enumerable.Range(0, steps + 1).All(i => Navigation.NearestPoint(Vector3.Lerp(from, to, (float)i / steps), 0) is not null);
     }
 
     WalkableArea Map(params Footprint[] obstacles) => app.Host(new WalkableArea(new FloorPlan(ground, obstacles, Clearance: 1)));

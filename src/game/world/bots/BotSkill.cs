@@ -8,7 +8,8 @@ namespace Follower;
 /// <param name="GiveUpPercent">The chance in each frame of a flight that it stops fleeing.</param>
 /// <param name="HuntBonus">Added to its roll for hunting the human.</param>
 public sealed record BotSkill(
-    float DetectionRadiusModifier, float DetectionTimer, float VelocityModifier, (int Min, int Max) TurningRate, int GiveUpPercent, int HuntBonus)
+    float DetectionRadiusModifier, float DetectionTimer, float VelocityModifier,
+    (int Min, int Max) TurningRate, int GiveUpPercent, int HuntBonus)
 {
     static readonly BotSkill none = new(0, 0.15f, 1, TurningRate: (1, 1), GiveUpPercent: 0, HuntBonus: 0);
     static readonly BotSkill hard = new(20, 0.05f, 1.125f, TurningRate: (5, 8), GiveUpPercent: 0, HuntBonus: 0);

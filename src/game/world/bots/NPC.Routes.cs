@@ -75,7 +75,8 @@ public sealed partial class NPC
         PlayerInstance.Move(Vector3.Transform(Vector3.Forward, facing) * Skill.VelocityModifier);
     }
 
-    static Vector3 WanderPoint() => new(Chance.Range(-RandomPathRadius, RandomPathRadius), 0, Chance.Range(-RandomPathRadius, RandomPathRadius));
+    static Vector3 WanderPoint() =>
+        new(Chance.Range(-RandomPathRadius, RandomPathRadius), 0, Chance.Range(-RandomPathRadius, RandomPathRadius));
 
     static Vector3 WalkableWanderPoint() => Navigation.NearestPoint(WanderPoint(), WanderSnapDistance) ?? Vector3.Zero;
 

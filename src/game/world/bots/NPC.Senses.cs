@@ -28,9 +28,9 @@ public sealed partial class NPC
     {
         get
         {
-            if (nearbyMagnet is { IsDestroyed: true } or { currentLeader.FollowersCount: 0 } || nearbyMagnet?.currentLeader == PlayerInstance)
+            if (nearbyMagnet?.currentLeader is { } leader && (leader == PlayerInstance || leader.FollowersCount == 0))
                 nearbyMagnet = null;
-            return nearbyMagnet;
+            return nearbyMagnet is { IsDestroyed: false } ? nearbyMagnet : null;
         }
     }
 

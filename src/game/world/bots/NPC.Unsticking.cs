@@ -52,7 +52,8 @@ public sealed partial class NPC
     {
         secondsWithoutProgress += Time.Delta;
         var isTrapped = secondsWithoutProgress > TrappedAfter;
-        if (isTrapped || Vector3.Distance(Node.Position, lastProgressAt) > GameController.Current.PlayerBaseSpeed * TrappedAfter * LeastProgress)
+        var farEnough = GameController.Current.PlayerBaseSpeed * TrappedAfter * LeastProgress;
+        if (isTrapped || Vector3.Distance(Node.Position, lastProgressAt) > farEnough)
             (lastProgressAt, secondsWithoutProgress) = (Node.Position, 0);
         return isTrapped;
     }

@@ -7,7 +7,8 @@ public sealed class ChaseState() : FSMState(StateID.Chase)
     {
         switch (npc.GetCondition())
         {
-            case Condition.NoTarget or Condition.TargetFollowerSelf or Condition.TargetPlayerFollowerNo or Condition.TargetPlayerFollowerSame:
+            case Condition.NoTarget or Condition.TargetFollowerSelf:
+            case Condition.TargetPlayerFollowerNo or Condition.TargetPlayerFollowerSame:
                 ChangeCourse(npc, Transition.LostFollower);
                 break;
             case Condition.TargetPlayerFollowerMore:
