@@ -5,7 +5,7 @@ static class CircleColors
 {
     const int Cells = 8, CellSize = 8;
 
-    public static readonly Color Neutral = Color.Hex(0xD5D2D6);
+    public static readonly Color Neutral = Color.Hex(0xEEEEF4);
 
     static readonly Color[] Colors =
     [

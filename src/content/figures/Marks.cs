@@ -11,20 +11,21 @@ public static class Marks
 
     const float DiscPixels = 2 * 100 / DiscScalePerRadius;
 
-    static readonly Lazy<Mesh> trophy = new(() => Anatomy.Part(Group(
+    static readonly Lazy<Mesh> trophy = new(() => Mark(
         Box(Cocoa, 11, 3, 11, 0.8f).At(0, 1.5f, 0),
-        Lathe(Gold, (4.4f, 3), (1.6f, 5), (1.4f, 8), (5, 10), (7.4f, 14), (8, 20), (8.6f, 21), (7.2f, 21), (0, 15)).Sides(16, 8),
+        Lathe(Gold, (4.4f, 3), (1.6f, 5), (1.4f, 8), (5, 10), (7.4f, 14), (8, 20), (8.6f, 21), (7, 21)),
+        Lathe(Rust, (7, 21), (0, 16)),
         Tube(Gold, (7.4f, 18.6f, 0, 1.1f), (12, 18, 0, 1.1f), (11, 13, 0, 1.1f), (5.6f, 11, 0, 1.1f)).Mirrored(),
-        Star(White, 3, 1).At(0, 15.6f, 7.6f).Around(2))));
+        Star(White, 3, 1).At(0, 15.6f, 7.6f).Around(2)));
 
-    static readonly Lazy<Mesh> skull = new(() => Anatomy.Part(Group(
-        Ball(White, 9.4f, 8.6f, 9).Sides(16, 8).At(0, 12, 0),
+    static readonly Lazy<Mesh> skull = new(() => Mark(
+        Ball(White, 9.4f, 8.6f, 9).At(0, 12, 0),
         Box(White, 10, 7, 12, 2).At(0, 3.5f, 0),
         // It has a face on both sides, so that it never turns into a plain ball as it spins.
         Group(
-            Ball(Ink, 2.8f, 3.1f, 1.8f).Sides(10, 5).At(3.7f, 11.6f, 7.4f).Mirrored(),
+            Ball(Ink, 2.8f, 3.1f, 1.8f).At(3.7f, 11.6f, 7.4f).Mirrored(),
             Cone(Ink, 1.4f, 2.6f).At(0, 6.4f, 7.4f),
-            Box(Ink, 0.7f, 3, 1).At(1.6f, 2.4f, 5.7f).Mirrored()).Around(2))));
+            Box(Ink, 0.7f, 3, 1).At(1.6f, 2.4f, 5.7f).Mirrored()).Around(2)));
 
     /// <summary>White, and fainter towards the middle, so that the ground and the crowd show through.</summary>
     public static Sprite Disc { get; } = new(Texture.Computed(128, 128, uv =>
@@ -38,4 +39,11 @@ public static class Marks
 
     /// <summary>A skull about 0.45 tall, standing on its node.</summary>
     public static Node Skull() => Anatomy.Upright("Skull", skull.Value);
+
+    // At most a few are ever in view, so they do without a coarse twin.
+    static Mesh Mark(params Shape[] shapes)
+    {
+        var mesh = Anatomy.Part(Group(shapes));
+        return new Mesh([.. mesh.Vertices], [.. mesh.Indices]);
+    }
 }

@@ -8,6 +8,9 @@ static class Tailoring
 {
     const float Seat = 2.5f, Waist = 8, Neck = 18, WidestGirth = 7.6f;
 
+    // Bodies are darker in a crowd, or heads of the same colour would not stand out from them.
+    const float ShadeOfHeads = 0.2f;
+
     /// <summary>Sews a flat shape, which faces along z, on the body at a height and so many degrees round from the front.</summary>
     public static Shape Sewn(this Shape shape, float height, float round = 0) =>
         shape.Turned(Math.Min(0, (Waist - height) * 4)).At(0, height, Girth(height) + 0.2f).Turned(y: round).Detail();
@@ -18,10 +21,10 @@ static class Tailoring
     /// <summary>A whole body: top, trousers, shoes and arms.</summary>
     public static Shape Suit(Color top, Color trousers, Color shoes, Color? sleeves = null, Color? hands = null) => Group(
         Group(Band(trousers, Seat, 7.5f, 0), Band(top, 7.5f, Neck, 0), Tube(trousers, (3.3f, 5, 0, 2.5f), (3.4f, 2.6f, 0, 2.3f)).Mirrored())
-            .FromAfar(Group(Lathe(trousers, (5, 0), (8.6f, 6)), Lathe(top, (8.6f, 6), (6, Neck)))),
+            .FromAfar(Group(Lathe(trousers, (5, 0), (8.6f, 6)), Lathe(top.Darker(ShadeOfHeads), (8.6f, 6), (6, Neck)))),
         Ball(shoes, 2.8f, 1.8f, 3.7f).At(3.5f, 1.6f, 1).Mirrored().Detail(),
         Tube(sleeves ?? top, (5, 13.5f, 0, 2.3f), (9.4f, 10.2f, 1.2f, 2))
-            .FromAfar(Tube(sleeves ?? top, (5, 13, 0, 3.4f), (13, 8, 2, 0)).Sides(3)).Mirrored(),
+            .FromAfar(Tube(hands ?? Skin, (5, 13, 0, 3.4f), (13, 8, 2, 0)).Sides(3)).Mirrored(),
         Ball(hands ?? Skin, 2.2f).At(10.8f, 9, 1.7f).Mirrored().Detail());
 
     /// <summary>An animal's one-piece suit, with a patch on the belly.</summary>
