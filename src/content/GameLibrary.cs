@@ -18,6 +18,7 @@ public static class GameLibrary
         ResultClassicScene.Register(library);
         ResultSoloScene.Register(library);
         ChestScene.Register(library);
+        WheelScene.Register(library);
         return library;
     }
 }

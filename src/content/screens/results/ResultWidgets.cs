@@ -20,8 +20,9 @@ static class ResultWidgets
         Kit.Card(Palette.Panel).Sized(320, 160).Anchored(Anchor.Top, x, y).Holding(Kit.Amount(icon).At(0, 6));
 
     public static ResultButtons Buttons() => new(
-        Offer(Kit.VideoButton("Free spin")).Holding(Kit.Picture(Art.Wheel, 190).Anchored(Anchor.Right, -40, 60)),
-        Offer(Kit.VideoButton("Double reward")).Holding(Kit.Sticker("x2", Palette.Ribbon).Anchored(Anchor.TopRight, -50, -10)),
+        Offer(Kit.VideoButton("Free spin")).Holding(WheelScene.Miniature(190).Anchored(Anchor.Right, -40, 60)),
+        Offer(Kit.VideoButton("Double reward")).Holding(Kit.Sticker("x2", Palette.Ribbon).Anchored(Anchor.TopRight, -50, -10).As(out var ribbon))
+            .With(new DoubleButtonUI { ribbon = ribbon }),
         Offer(Kit.VideoButton("Try it on")).Holding(Announcements.FreeSkinPicture().Sized(320).Anchored(Anchor.Right, -30, 40)),
         Kit.GoButton("Continue").Anchored(Anchor.Bottom, 0, ExitHeight),
         Kit.GoButton("Play again").Anchored(Anchor.Bottom, 0, ExitHeight));

@@ -80,8 +80,7 @@ public sealed partial class MenuController
         actions.Enqueue(new ActionQueue.Action
         {
             start = () => Scenes.LoadOnce(Global.SceneGacha),
-            // PENDING: GachaController.Instance is { done: true }
-            completed = () => !Scenes.WillBeLoaded(Global.SceneGacha),
+            completed = () => GachaController.Instance is { done: true },
         });
     }
 
