@@ -20,7 +20,7 @@ static class Anatomy
     public static Mesh Head { get; } = Modelled(
         Zone(Color.White, 10, 0, 176).FromAfar(Zone(Color.White, 10.2f, 0, 100)).Turned(90).Mapped(FaceUv).OnShoulders());
 
-    /// <summary>Lifts something modelled round the head's middle. The chin is raised, most of all in a crowd, which is seen from above.</summary>
+    /// <summary>Lifts something modelled round the head's middle. Its chin is raised most in a crowd, which is seen from above.</summary>
     public static Shape OnShoulders(this Shape shape) => shape.Turned(-8).FromAfar(shape.Turned(-20)).At(0, HeadHeight, 0);
 
     /// <summary>Spends sides where they show: many on a hood, few on a button.</summary>

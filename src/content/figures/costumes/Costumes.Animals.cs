@@ -127,7 +127,8 @@ static partial class Costumes
         Head:
         [
             Hood(Sand),
-            Ball(Rust, 4.6f).At(0, 0, 12).Around(12).FromAfar(Lathe(Rust, (0, -14), (13, -8), (15.5f, 2), (10, 6))).Turned(90).At(0, 0.6f, 0),
+            Ball(Rust, 4.6f).At(0, 0, 12).Around(12).FromAfar(Lathe(Rust, (0, -14), (13, -8), (15.5f, 2), (10, 6)))
+                .Turned(90).At(0, 0.6f, 0),
             RoundEars(Sand, Blush, 3.2f).At(0, -0.6f, 3.6f).Detail(),
             Ball(Rust, 4.6f).At(0, 0, 8).Around(8).Turned(90).At(0, 0, -6.6f).Detail(),
         ],

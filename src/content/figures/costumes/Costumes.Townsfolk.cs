@@ -17,7 +17,12 @@ static partial class Costumes
             Ball(White, 1.3f).Worn(12.6f),
             Star(White, 2.8f, 1).Turned(-32).At(0, 4.2f, 9.5f).Worn(4).Detail(),
         ],
-        Clothes: [Suit(White, Red, Navy, Red), Panel(Red, 7.5f, 16, 14), Tube(Tan, (0, -2, 0, 0.7f), (0, 13, 0, 1.7f)).Turned(z: -14).Held()]);
+        Clothes:
+        [
+            Suit(White, Red, Navy, Red),
+            Panel(Red, 7.5f, 16, 14),
+            Tube(Tan, (0, -2, 0, 0.7f), (0, 13, 0, 1.7f)).Turned(z: -14).Held(),
+        ]);
 
     static Costume Ballerina() => new(
         Head:

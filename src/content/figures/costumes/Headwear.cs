@@ -35,7 +35,7 @@ static class Headwear
     public static Shape Peak(Color color) =>
         Ball(color, 8, 0.9f, 7.6f).FromAfar(Disc(color, 8).Sides(5)).Turned(8).At(0, 0, 8.8f).Worn(4.4f);
 
-    /// <summary>A brim, not yet worn, whose edge is curled up. From afar it is narrower and darker, so that neighbours' do not merge.</summary>
+    /// <summary>A brim, not yet worn, whose edge is curled up. From afar it is narrow and dark, to stand out in a crowd.</summary>
     public static Shape Brim(Color color, float radius, float curl = 0) =>
         Lathe(color, (0, -0.6f), (9, -0.6f), (radius - 0.4f, curl - 0.6f), (radius, curl), (radius - 0.4f, curl + 0.6f),
             (9, 0.6f), (0, 0.6f))
