@@ -12,7 +12,7 @@ var dataFolder = new Option<string>("--data-dir")
 var size = new SizeOption("The window's size in points. It is 540x960, or as much of that as fits the desktop.");
 var seed = new Option<int?>("--seed") { Description = "Makes chance fall the same way every time.", HelpName = "number" };
 
-var command = new RootCommand("Tamblewick: drag to steer, gather a crowd, and take the crowds of those weaker than you.") { dataFolder, size, seed };
+var command = new RootCommand("Tamblewick: drag to steer, gather a crowd, and take weaker crowds.") { dataFolder, size, seed };
 command.SetAction(Play);
 return command.Parse(args).Invoke();
 
@@ -20,10 +20,10 @@ int Play(ParseResult given)
 {
     try
     {
+        var chance = given.GetValue(seed) ?? Random.Shared.Next();
+        var options = new StartOptions(given.GetRequiredValue(dataFolder), chance, TimeProvider.System, Report, Window.OpenLink);
         // The application comes first, so that a second copy or a bad setting ends the start before a window flashes up.
-        using var application = Startup.Start(new StartOptions(
-            given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), TimeProvider.System,
-            Report, Window.OpenLink));
+        using var application = Startup.Start(options);
         using var window = new Window(given.GetValue(size));
         new GameLoop(application, window).Run();
         return 0;

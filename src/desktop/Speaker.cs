@@ -17,7 +17,12 @@ sealed unsafe class Speaker : IDisposable
     {
         HushAlsa();
         mixer = new GCHandle<AudioMixer>(source);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = AudioMixer.Channels, freq = AudioClip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = AudioMixer.Channels,
+            freq = AudioClip.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixer));
         if (stream is null)
@@ -40,7 +45,8 @@ sealed unsafe class Speaker : IDisposable
     // With no sound card, ALSA prints a screenful of its own before our one warning.
     static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setter))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setter))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setter)(&Ignore);
 
         [UnmanagedCallersOnly]

@@ -43,5 +43,6 @@ public sealed class PainterTests : IDisposable
     static Node Cube(Color color) => new Node().With(new MeshRenderer(
         MeshBuilder.Build(Shapes.Box(Color.White, 1, 1, 1)), new Material { Color = color, IsUnlit = true, IsTransparent = color.A < 1 }));
 
-    static void AssertShows(Color expected, Color shown) => Assert.True(Vector3.Distance(expected.Rgb, shown.Rgb) < 0.02f, $"It shows {shown}.");
+    static void AssertShows(Color expected, Color shown) =>
+        Assert.True(Vector3.Distance(expected.Rgb, shown.Rgb) < 0.02f, $"It shows {shown}.");
 }

@@ -83,7 +83,9 @@ public sealed class DesktopGame : IDisposable
     public (int ExitCode, string Errors) End(string signal)
     {
         Run("sh", ["-c", $"kill -s {signal} {process.Id}"], display: null).Dispose();
-        return process.WaitForExit(patience) ? (process.ExitCode, errors.Result) : throw new DriverException($"The game outlived SIG{signal}.");
+        return process.WaitForExit(patience)
+            ? (process.ExitCode, errors.Result)
+            : throw new DriverException($"The game outlived SIG{signal}.");
     }
 
     public void Dispose()

@@ -7,7 +7,7 @@ public sealed record GraphicsDevice(string Name)
 {
     public bool IsSoftware { get; } = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
 
-    /// <summary>Things smaller than this are drawn with their coarse meshes. A processor affords far fewer triangles than any card.</summary>
+    /// <summary>Things smaller than this are drawn coarse. A processor affords far fewer triangles than any card.</summary>
     public int CoarseBelowPixels => IsSoftware ? 96 : 24;
 
     /// <summary>

@@ -57,7 +57,8 @@ sealed unsafe class MeshPass
     void DrawCopies(Mesh mesh, ReadOnlySpan<MeshInstance> copies)
     {
         gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)copies.Length);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null,
+            (uint)copies.Length);
         unflushedTriangles += copies.Length * mesh.TriangleCount;
         if (unflushedTriangles <= trianglesPerPortion / 2)
             return;

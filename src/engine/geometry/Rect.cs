@@ -3,6 +3,9 @@ namespace Tamblewick.Engine;
 /// <summary>An upright rectangle, from its bottom left corner to its top right one.</summary>
 public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
+    /// <summary>From 0 to 1 both ways: the whole of a texture.</summary>
+    public static Rect Unit => new(Vector2.Zero, Vector2.One);
+
     public Vector2 Size => Max - Min;
     public Vector2 Center => (Min + Max) / 2;
     public float Width => Max.X - Min.X;

@@ -63,18 +63,21 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void See_through_things_go_by_order_and_then_from_far_to_near()
     {
+        var dot = new Sprite(Flats.SoftDot, Vector2.One);
         foreach (var (distance, order) in new[] { (5, 0), (30, 1), (20, 0) })
-            app.Add(new Node().At(0, 0, distance).With(new SpriteRenderer(new Sprite(Flats.SoftDot, Vector2.One)) { SortingOrder = order }));
+            app.Add(new Node().At(0, 0, distance).With(new SpriteRenderer(dot) { SortingOrder = order }));
 
         var shot = Take();
 
-        Assert.Equal([(20f, 4), (5, 4), (30, 4)], shot.Veils.ToArray().Select(veil => (shot.Flats.Corners[veil.FirstCorner].Position.Z, veil.CornerCount)));
+        Assert.Equal([(20f, 4), (5, 4), (30, 4)],
+            shot.Veils.ToArray().Select(veil => (shot.Flats.Corners[veil.FirstCorner].Position.Z, veil.CornerCount)));
     }
 
     [Fact]
     public void A_running_figure_sways_in_one_piece_and_only_in_the_drawing()
     {
-        var figure = app.Add(new Node().At(0, 0, 10).With(new Gait(), new MeshRenderer(ball)).Holding(new Node().With(new MeshRenderer(ball))));
+        var figure = app.Add(new Node().At(0, 0, 10).With(new Gait(), new MeshRenderer(ball))
+            .Holding(new Node().With(new MeshRenderer(ball))));
         var atRest = Take().Solids[0].Instances[0];
 
         figure.At(1, 0, 10);

@@ -5,7 +5,7 @@ public sealed record Lighting
 {
     public static Lighting Daylight { get; } = new();
 
-    /// <summary>The way to the sun for a camera that looks along z. It turns with the camera, so no match is played against the light.</summary>
+    /// <summary>The way to the sun for a camera that looks along z. It turns with the camera, so no view is backlit.</summary>
     public Vector3 ToSun { get; init; } = new(-0.42f, 0.83f, -0.37f);
 
     public Color Sun { get; init; } = new(0.48f, 0.45f, 0.38f);

@@ -12,7 +12,7 @@ public sealed class BlobShadow : Renderer
 
     public float Opacity { get; set; } = 0.35f;
 
-    /// <summary>The ground's height in the world, for a node that leaves it. Left unset, the shadow lies at the node's own height.</summary>
+    /// <summary>The ground's height in the world, for a node that leaves it. Left unset, it is the node's own height.</summary>
     public float? GroundHeight { get; set; }
 
     public override Sphere Bounds

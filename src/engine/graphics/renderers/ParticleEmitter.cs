@@ -53,28 +53,38 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 
     protected internal override void Draw(Shot shot)
     {
-        ref readonly var world = ref Node.WorldMatrix;
-        if (Style.Mesh is null)
-            shot.BeginQuads(Style.Texture ?? Flats.SoftDot, world.Translation, SortingOrder);
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        if (Style.Mesh is { } mesh)
+            DrawPieces(shot, mesh);
+        else
+            DrawPictures(shot);
+    }
+
+    // Solid pieces shrink away instead of fading, so they need no sorting and all draw at once.
+    void DrawPieces(Shot shot, Mesh mesh)
+    {
+        foreach (var particle in particles)
         {
-            var life = particle.Age / particle.Lifetime;
-            var (size, opacity) = (particle.Size * Style.ScaleAt(life), Style.OpacityAt(life));
-            var (position, angle) = (Node.ToWorld(particle.Position), float.DegreesToRadians(particle.Spin * particle.Age));
-            if (Style.Mesh is { } mesh)
-            {
-                // Solid pieces shrink away instead of fading, so they need no sorting and all draw at once.
-                var tumble = Quaternion.CreateFromAxisAngle(particle.Axis, angle);
-                var place = Matrix4x4.Compose(position, tumble, new Vector3(size * opacity * world.LargestScale));
-                shot.AddSolid(mesh, Style.Material, place, particle.Color);
-            }
-            else
-            {
-                var facing = (Style.LiesFlat ? Quaternion.Euler(90, 0, 0) : shot.Rotation) * Quaternion.CreateFromAxisAngle(Vector3.Forward, angle);
-                var place = Matrix4x4.Compose(position, facing, new Vector3(size * world.LargestScale));
-                shot.Flats.AddQuad(place, Rect.Around(Vector2.Zero, Vector2.One), Flats.WholeTexture, particle.Color with { A = particle.Color.A * opacity });
-            }
+            var tumble = Quaternion.CreateFromAxisAngle(particle.Axis, particle.Angle);
+            shot.AddSolid(mesh, Style.Material, PlaceOf(particle, tumble, Style.OpacityAt(particle.Life)), particle.Color);
         }
+    }
+
+    void DrawPictures(Shot shot)
+    {
+        var facing = Style.LiesFlat ? Quaternion.Euler(90, 0, 0) : shot.Rotation;
+        shot.BeginQuads(Style.Texture ?? Flats.SoftDot, Node.Position, SortingOrder);
+        foreach (var particle in particles)
+        {
+            var place = PlaceOf(particle, facing * Quaternion.CreateFromAxisAngle(Vector3.Forward, particle.Angle));
+            var color = particle.Color with { A = particle.Color.A * Style.OpacityAt(particle.Life) };
+            shot.Flats.AddQuad(place, Rect.Around(Vector2.Zero, Vector2.One), Rect.Unit, color);
+        }
+    }
+
+    Matrix4x4 PlaceOf(in Particle particle, Quaternion rotation, float scale = 1)
+    {
+        var size = particle.Size * Style.ScaleAt(particle.Life) * scale * Node.WorldMatrix.LargestScale;
+        return Matrix4x4.Compose(Node.ToWorld(particle.Position), rotation, new Vector3(size));
     }
 
     Particle Launch()
@@ -97,5 +107,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         public Vector3 Position, Velocity, Axis;
         public Color Color;
         public float Size, Spin, Age, Lifetime;
+
+        public readonly float Life => Age / Lifetime;
+        public readonly float Angle => float.DegreesToRadians(Spin * Age);
     }
 }

@@ -17,8 +17,6 @@ public sealed class Flats
         return Color.White with { A = inside * inside * (3 - 2 * inside) };
     });
 
-    public static Rect WholeTexture => new(Vector2.Zero, Vector2.One);
-
     public ReadOnlySpan<FlatVertex> Corners => CollectionsMarshal.AsSpan(corners);
 
     /// <summary>Shadows lie under all the rest and are all alike, so a thousand of them skip the sorting.</summary>
@@ -38,7 +36,7 @@ public sealed class Flats
     internal void AddShadow(Vector3 center, float radius, Color color)
     {
         var (diagonal, other) = (new Vector3(radius, 0, radius), new Vector3(radius, 0, -radius));
-        Add(shadowCorners, center - diagonal, center + other, center + diagonal, center - other, WholeTexture, color);
+        Add(shadowCorners, center - diagonal, center + other, center + diagonal, center - other, Rect.Unit, color);
     }
 
     internal void Clear()

@@ -4,19 +4,17 @@ public sealed partial class DrawList
 {
     /// <summary>Stretches a sprite over an area, and draws the part of it that is shown.</summary>
     internal void AddSprite(Sprite? sprite, Rect area, Rect shown, Color color) =>
-        AddPart(Stretched(sprite, area), area, new Rect(Vector2.Zero, Vector2.One), shown, color);
+        AddPart(Stretched(sprite, area), area, Rect.Unit, shown, color);
 
     internal void AddSlices(Sprite sprite, Rect area, Rect shown, float borderScale, Color color)
     {
-        var (near, far) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
-        // Both axes shrink alike, so round corners stay round.
-        var room = area.Size / (near + far);
-        var scale = Math.Min(borderScale, Math.Min(room.X, room.Y));
-        var texture = Sharpest(sprite, scale);
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + near * scale, area.Max - far * scale, area.Max];
-        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];
-        for (var slice = 0; slice < 9; slice++)
-            AddPart(texture, Cell(cuts, slice % 3, slice / 3), Cell(uvs, slice % 3, slice / 3), shown, color);
+        var slices = new NineSlice(sprite, area, borderScale);
+        var texture = Sharpest(sprite, slices.Scale);
+        for (var i = 0; i < NineSlice.Count; i++)
+        {
+            var (part, uv) = slices[i];
+            AddPart(texture, part, uv, shown, color);
+        }
     }
 
     /// <summary>Draws the share of a sprite that a clock's hand sweeps from twelve.</summary>
@@ -35,9 +33,6 @@ public sealed partial class DrawList
         var (x, y) = float.SinCosPi(2 * turns);
         return Anchor.Center + new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y)));
     }
-
-    static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
-        new(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
 
     void AddPart(Texture? texture, Rect area, Rect uv, Rect shown, Color color)
     {
