@@ -27,7 +27,7 @@ public sealed class PainterTests : IDisposable
     [LinuxFact]
     public void A_cameras_picture_shows_upright_in_the_interface_with_nothing_behind_it()
     {
-        var picture = new CameraPicture(128, 128);
+        var picture = new CameraPicture(800, 800);
         app.Host(new Camera { Background = blue, Mask = Layer.Default });
         app.Host(new Camera { Target = picture, Mask = Layer.RenderTexture, IsOrthographic = true, OrthographicSize = 1 });
         app.Add(Cube(red).At(0, 0.5f, 5).OnLayer(Layer.RenderTexture));

@@ -1,3 +1,5 @@
+using Tamblewick.Services;
+
 namespace Tamblewick.Tests;
 
 /// <summary>The shipped program, in a real process.</summary>
@@ -6,6 +8,34 @@ public sealed class ProgramTests : IDisposable
     readonly string dataFolder = Directory.CreateTempSubdirectory("tamblewick-").FullName;
 
     public void Dispose() => Directory.Delete(dataFolder, recursive: true);
+
+    [LinuxFact]
+    public void A_match_is_played_with_a_real_mouse_in_a_resized_window_and_a_signal_saves_it()
+    {
+        const int Seed = 7;
+        using var rehearsal = TestGame.Launch(Seed);
+        var play = rehearsal.WaitUntil(() => rehearsal.CanTap("Play")).Wait(2).Find("Play").ScreenRect;
+        var spot = play.PointAt(new Vector2(0.12f, 0.5f));
+        var buttonColor = rehearsal.Photograph().At(spot);
+        File.WriteAllText(PathOf(DataFolder.RemoteFile), """{"game_time_classic": {"time": 3}}""");
+
+        using var game = new DesktopGame(dataFolder, Seed);
+        game.Resize(900, 640);
+        game.WaitUntil(ShowsButton);
+        // The menu takes no clicks until it has finished sliding in.
+        game.WaitUntil(() => !ShowsButton(), meanwhile: () => game.Click(spot));
+        game.WaitUntil(() => HasReported("player.newGame"));
+        game.Hold(Screen.Bounds.Center);
+        game.WaitUntil(() => HasReported("player.endGame"), meanwhile: () => game.MovePointer(play.Center));
+        game.Release();
+        File.Delete(PathOf("save.dat"));
+
+        Assert.Equal((0, ""), game.End("TERM"));
+        Assert.True(File.Exists(PathOf("save.dat")));
+
+        bool ShowsButton() => Vector3.Distance(game.Photograph().At(spot).Rgb, buttonColor.Rgb) < 0.03f;
+        bool HasReported(string name) => File.ReadAllText(PathOf(DataFolder.AnalyticsFile)).Contains(name);
+    }
 
     [LinuxFact]
     public void What_it_cannot_do_it_says_plainly()
@@ -21,6 +51,8 @@ public sealed class ProgramTests : IDisposable
             Assert.Contains("Usage:", output);
         }
     }
+
+    string PathOf(string file) => Path.Combine(dataFolder, file);
 
     (int ExitCode, string Output) Run(string? display, params string[] options)
     {

@@ -7,6 +7,7 @@ namespace Tamblewick.Driver;
 /// <summary>The shipped program in a process and on a virtual display of its own, worked from outside with xdotool. Linux only.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    const int RowBytes = 4 * VirtualDisplay.Side;
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
     readonly string scratch = Directory.CreateTempSubdirectory("tamblewick-").FullName;
@@ -25,6 +26,8 @@ public sealed class DesktopGame : IDisposable
         {
             WaitUntil(() => FindWindow() != "");
             window = FindWindow();
+            // Until its first picture the program is still setting its window up, and would undo a move or a resize.
+            WaitUntil(() => ReadDisplay().ContainsAnyExcept(byte.MinValue, byte.MaxValue));
             Xdotool($"windowmove {window} 0 0");
         }
         catch
@@ -55,9 +58,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>The game's screen as the display shows it, without the bars.</summary>
     public Photo Photograph()
     {
-        // The server keeps its screen in this file, which ends with the pixels: top row first, as blue, green, red and a spare byte.
-        const int RowBytes = 4 * VirtualDisplay.Side;
-        var shown = File.ReadAllBytes(Path.Combine(scratch, "Xvfb_screen0")).AsSpan()[^(RowBytes * VirtualDisplay.Side)..];
+        var shown = ReadDisplay();
         var view = Viewport.Fit(width, height);
         var pixels = new byte[4 * view.Width * view.Height];
         for (var i = 0; i < view.Width * view.Height; i++)
@@ -68,7 +69,7 @@ public sealed class DesktopGame : IDisposable
         return new Photo(view.Width, view.Height, pixels);
     }
 
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
@@ -76,6 +77,7 @@ public sealed class DesktopGame : IDisposable
                 throw new DriverException($"The game ended with code {process.ExitCode} before: {what}. {errors.Result}");
             if (waited.Elapsed > patience)
                 throw new DriverException($"Still waiting for: {what}.");
+            meanwhile?.Invoke();
         }
     }
 
@@ -103,6 +105,9 @@ public sealed class DesktopGame : IDisposable
         RedirectStandardError = true,
         Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
     })!;
+
+    // The server keeps its screen in this file, which ends with the pixels: top row first, as blue, green, red and a spare byte.
+    Span<byte> ReadDisplay() => File.ReadAllBytes(Path.Combine(scratch, "Xvfb_screen0")).AsSpan()[^(RowBytes * VirtualDisplay.Side)..];
 
     string FindWindow() => Xdotool($"search --onlyvisible --name ^{Window.Title}$");
 

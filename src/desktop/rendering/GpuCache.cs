@@ -11,6 +11,12 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource
     public TCopy this[TSource source] =>
         used.TryGetValue(source, out var copy) ? copy : used[source] = unused.Remove(source, out copy) ? copy : upload(source);
 
+    public void Free(TSource source)
+    {
+        if (used.Remove(source, out var copy) || unused.Remove(source, out copy))
+            copy.Dispose();
+    }
+
     /// <summary>Call after each picture.</summary>
     public void Age()
     {

@@ -30,7 +30,7 @@ sealed class InterfacePass
     }
 
     /// <summary>Collects what the next <see cref="Draw"/> will show.</summary>
-    public void Collect(Viewport viewport) => list.Build(viewport.Height / Screen.Size.Y);
+    public void Collect(Viewport viewport) => list.Build(viewport.Density);
 
     public bool Shows(Texture texture)
     {

@@ -22,6 +22,7 @@ public sealed class Painter
     /// <param name="framebuffer">0 for the window.</param>
     public void Paint(uint framebuffer, Viewport viewport)
     {
+        textures.Density = viewport.Density;
         overlay.Collect(viewport);
         foreach (var camera in Roster.Of<Camera>())
         {

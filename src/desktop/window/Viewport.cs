@@ -3,6 +3,9 @@ namespace Tamblewick.Desktop;
 /// <summary>The pixels of a surface that the game's screen covers, counted from the bottom left.</summary>
 public readonly record struct Viewport(int X, int Y, int Width, int Height)
 {
+    /// <summary>Pixels for each unit of the game's screen.</summary>
+    public float Density => Height / Screen.Size.Y;
+
     /// <summary>The largest viewport of the screen's shape in the middle of a surface. What remains are the bars.</summary>
     public static Viewport Fit(int width, int height)
     {
