@@ -84,6 +84,9 @@ sealed unsafe class GameLoop(Application application, Window window)
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when application.IsPaused:
                 Show();
                 break;
+            // Nothing empties the input queue during a pause, and the mouse may wander over the window for hours.
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION or SDL_EventType.SDL_EVENT_MOUSE_WHEEL when application.IsPaused:
+                break;
             default:
                 if (Controls.Translate(happening, window) is { } input)
                     Input.Post(input);
