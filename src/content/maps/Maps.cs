@@ -1,3 +1,5 @@
+using Follower;
+
 namespace Tamblewick.Content;
 
 /// <summary>The places that a match can be played in.</summary>
@@ -5,12 +7,14 @@ static class Maps
 {
     public static void Register(Library library)
     {
-        Add(library, "Level1", School.LayOut);
+        Add(library, 1, "school", School.LayOut, School.Backdrop);
     }
 
-    static void Add(Library library, string scene, Action<Site> layOut)
+    static void Add(Library library, int number, string icon, Action<Site> layOut, Func<Diorama> backdrop)
     {
-        var plan = new Lazy<MapPlan>(() => new MapPlan(layOut));
+        var (scene, plan, diorama) = ($"Level{number}", new Lazy<MapPlan>(() => new MapPlan(layOut)), new Lazy<Diorama>(backdrop));
         library.AddScene(scene, () => plan.Value.Build());
+        library.AddTemplate(MenuBackdrop.SceneryPath(scene), () => diorama.Value.Build());
+        library.AddAsset($"{Map.PathMapIcon}map_{number}", () => Images.Svg($"maps/{icon}"));
     }
 }

@@ -13,6 +13,9 @@ sealed record Prop(string Name, params Shape[] Shapes)
 
     public Mesh Mesh => mesh.Value;
 
+    /// <summary>Its looks alone, for use in a larger model.</summary>
+    public Shape Shape => Engine.Shapes.Group(Shapes);
+
     /// <summary>The ground that it blocks for good, around its own origin.</summary>
     public Footprint? Obstacle { get; init; }
 

@@ -13,8 +13,13 @@ static class PropRoles
     extension(Prop prop)
     {
         /// <summary>Crowds shove it about. A follower weighs 1. Bots do not plan their way round it.</summary>
-        public Prop Loose(float mass) => prop.Tumbling(mass, drag: 1.5f).Equipped(node =>
-            node.With(new Chair(), new BlobShadow { Radius = (prop.Mesh.Max - prop.Mesh.Min).XZ.Length() * 0.6f, Opacity = 0.25f, GroundHeight = 0 }));
+        public Prop Loose(float mass) => prop.Tumbling(mass, drag: 1.5f).Equipped(node => node.With(new Chair()).Holding(ShadowOf(prop.Mesh)));
+
+        /// <summary>A ball, which a crowd kicks ahead of itself.</summary>
+        public Prop Rolling() => prop.Equipped(node => node.With(
+            new Body { Mass = 0.3f, Drag = 0.6f, AngularDrag = 1 },
+            new SphereCollider { Radius = prop.Mesh.Center.Y, Center = Vector3.Up * prop.Mesh.Center.Y },
+            new Chair()).Holding(ShadowOf(prop.Mesh)));
 
         /// <summary>It falls when it is run into along z, and counts for the wall mission. Only what the human sees can fall.</summary>
         public Prop Toppling(float mass) => prop.Tumbling(mass, drag: 0).Equipped(node => node.Add(new Wall { isHitByPlayer = true }));
@@ -28,4 +33,8 @@ static class PropRoles
             new BoxCollider { Size = prop.Mesh.Max - prop.Mesh.Min, Center = prop.Mesh.Center },
             new SleepStart()));
     }
+
+    // Under the middle of the model, which a prop's origin is not once it has tumbled.
+    static Node ShadowOf(Mesh mesh) => new Node("Shadow").At(mesh.Center)
+        .With(new BlobShadow { Radius = 0.6f * (mesh.Max - mesh.Min).XZ.Length(), Opacity = 0.25f, GroundHeight = 0 });
 }

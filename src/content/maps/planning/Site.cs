@@ -6,12 +6,20 @@ namespace Tamblewick.Content;
 /// </summary>
 sealed class Site(MapPlan plan, Vector2 origin = default, float heading = 0)
 {
+    const float ElbowRoom = 0.8f;
+
     readonly Matrix3x2 toMap = Matrix3x2.CreateRotation(-float.DegreesToRadians(heading)) * Matrix3x2.CreateTranslation(origin);
 
     public Random Dice => plan.Dice;
 
     /// <summary>The four sides of this site, each turned so that z points outwards.</summary>
     public IEnumerable<Site> Sides => Enumerable.Range(0, 4).Select(side => At(0, 0, 90 * side));
+
+    /// <summary>This site, and this site turned right round.</summary>
+    public IEnumerable<Site> Ends => [this, At(0, 0, 180)];
+
+    /// <summary>Whether nothing solid has been put near here so far.</summary>
+    public bool IsClear => !plan.Obstacles.Exists(obstacle => obstacle.Bounds.Grown(ElbowRoom).Contains(origin));
 
     public Site At(float x, float z, float yaw = 0) => new(plan, Place(x, z), heading + yaw);
 

@@ -1,15 +1,78 @@
+using static Tamblewick.Content.Carpentry;
+using static Tamblewick.Content.Dyes;
+using static Tamblewick.Content.Markings;
+using static Tamblewick.Engine.Shapes;
+
 namespace Tamblewick.Content;
 
-/// <summary>The school and its yard.</summary>
-static class School
+/// <summary>The school: nine courts and rooms in a square, with paths between them and the buildings all round.</summary>
+static partial class School
 {
+    const float CourtSize = 30, CourtSpacing = 34;
+
+    static readonly Color chalk = Color.Hex(0xFFF8EA);
+    static readonly Color[] chalks = [.. Rainbow.Select(color => color.Lighter(0.5f))];
+    static readonly Tiles paving = Tiles.Mottled(Color.Hex(0xD9B48A), 2, 2);
+
     public static void LayOut(Site map)
     {
-        var tree = Greenery.Tree(Dyes.Green);
-        map.Floor(Tiles.Checks(Color.Hex(0x7DBB6A), Color.Hex(0x76B364), 8), 0, 0, MapPlan.Horizon, MapPlan.Horizon);
-        map.Floor(Tiles.Mottled(Color.Hex(0xD9B98C), 2.5f, 2.5f), 0, 0, MapPlan.Size, MapPlan.Size);
-        map.Grid(3, 3, 32, 32, (spot, _) => spot.Start().Gift(0, 12).Followers(0, 0, 28, 28).Put(tree, 12, 12).Put(tree, -12, -12));
+        map.Floor(Greenery.Meadow, 0, 0, MapPlan.Horizon, MapPlan.Horizon).Floor(paving, 0, 0, 102, 102);
+        Action<Site>[] courts = [Garden, Lessons, BusStop, FootballPitch, Yard, BasketballCourt, RunningTrack, Lessons, Playground];
+        map.Grid(3, 3, CourtSpacing, CourtSpacing, (court, i) => courts[i](court.Start().Followers(0, 0, 15, 15, density: 1.3f)));
         foreach (var side in map.Sides)
-            side.Row(tree, 34, 3, z: 51);
+        {
+            Path(side.At(0, CourtSpacing / 2));
+            Outskirts(side.At(0, MapPlan.Size / 2));
+        }
+        map.Scatter(96, 96, 7, spot =>
+        {
+            if (spot.IsClear)
+                spot.Put(spot.Pick(Classroom.Litter));
+        });
+        map.Beyond(14, 7.5f, spot => spot.Put(spot.Pick([.. Greenery.Trees, .. Greenery.Trees, Greenery.Blossom]), scale: spot.Roll(1.6f, 2.4f)));
+    }
+
+    public static Diorama Backdrop() => new(Sky.Blue, Greenery.Lawn,
+        SchoolBuildings.Hall.Shape.Scaled(0.24f).At(0, 0, 4.7f),
+        Greenery.Trees[0].Shape.Scaled(0.58f).At(-2.15f, 0, 4.2f),
+        Greenery.Blossom.Shape.Scaled(0.58f).At(2.15f, 0, 4.2f),
+        Greenery.Bush.Shape.Scaled(0.5f).At(2.2f, 0, 3).Mirrored(),
+        Quad(Color.Hex(0xE6C497), 8, 2).At(0, 0.004f, 1.3f));
+
+    static void Path(Site path)
+    {
+        path.Gift(CourtSpacing / 2).Gift(-CourtSpacing - 8).Gift().Followers(0, 0, 96, 2.4f, density: 0.7f);
+        path.Paint(Hopscotch(), CourtSpacing, yaw: 90).Paint(Hopscotch(), -CourtSpacing, yaw: -90).Paint(Hopscotch(), 7, yaw: 90);
+        path.Paint(Group(Spot(chalks[4], 1.6f), Starburst(chalk, 1.2f).Over()), CourtSpacing / 2);
+        foreach (var x in (float[])[-23, -8, 24, 44])
+            path.Paint(Doodle(path), x);
+    }
+
+    static void Outskirts(Site edge)
+    {
+        edge.Row(SchoolBuildings.Fence, 25, 4, z: 0.15f).Put(SchoolBuildings.Hall, z: 8.5f);
+        edge.Grid(7, 1, 16, 0, (plot, i) =>
+        {
+            if (i is 0 or 6)
+                plot.Put(Greenery.Blossom, 0, 5, scale: 1.6f).Put(Greenery.Trees[0], 2, 10, scale: 2);
+            else if (i != 3)
+                plot.Put(SchoolBuildings.Wings.Cycled(i), z: 8.5f);
+            plot.Put(Greenery.Trees.Cycled(i), 8, 4.5f, scale: 1.4f).Row(Greenery.Bush, 2, 8, z: 3).Row(Greenery.Flowers.Cycled(i), 4, 3, z: 2);
+        });
+    }
+
+    static Shape Hopscotch() => Each(7, i => Group(Quad(chalks.Cycled(i), 0.95f, 0.95f), Writing(Night, $"{i + 1}", 0.45f).Over())
+        .At(i % 3 == 0 ? 0 : i % 3 * 1.04f - 1.56f, 0, ((2 * i + 1) / 3 - 2) * 1.04f));
+
+    static Shape Doodle(Site site)
+    {
+        var color = site.Pick(chalks);
+        return site.Pick(
+            Writing(color, "ABC", 0.9f),
+            Writing(color, "2+2", 0.9f),
+            Starburst(color, 0.9f),
+            Group(Ring(chalks[2], 0.5f, 0.12f), Quad(chalks[2], 0.12f, 0.4f).At(0, 0, 0.95f).Around(8)),
+            Group(Ring(color, 0.85f, 0.12f), Ring(color, 0.5f, 0.12f).Arc(130).Turned(y: 180), Quad(color, 0.14f, 0.26f).At(0.28f, 0, 0.25f).Mirrored()),
+            Each(3, i => Ring(chalks[2 * i], 1.1f - 0.26f * i, 0.2f).Arc(180)));
     }
 }
