@@ -69,7 +69,6 @@ public static class Art
     public static Sprite Ring { get; } = Images.Svg("frames/ring");
     public static Sprite Knob { get; } = Images.Svg("frames/knob");
     public static Sprite BubbleTail { get; } = Images.Svg("frames/bubble-tail");
-    public static Sprite Rays { get; } = Images.Svg("effects/rays");
     public static Sprite Glow { get; } = Images.Svg("effects/glow");
     public static Sprite Sparkle { get; } = Images.Svg("effects/sparkle");
 

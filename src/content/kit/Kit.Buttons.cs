@@ -62,7 +62,8 @@ public static partial class Kit
 
     /// <summary>A button with nothing on it yet.</summary>
     public static UiRect BlankButton(string name, Color color, Action? onClick = null) =>
-        Box(Art.Button, color).Named(name).Sized(ButtonWidth, ButtonHeight).Clickable(onClick).Holding(Box(Art.Gloss, Color.White).Stretched());
+        Box(Art.Button, color).Named(name).Sized(ButtonWidth, ButtonHeight).Clickable(onClick)
+            .Holding(Box(Art.Gloss, Color.White).Stretched());
 
     /// <summary>The two looks of a switch, one over the other. Its owner activates one of them.</summary>
     public static UiRect Switch(string name, out Picture on, out Picture off) => new UiRect(name).Sized(220, 110).Clickable().Holding(

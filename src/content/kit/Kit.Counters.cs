@@ -23,7 +23,8 @@ public static partial class Kit
         .Holding(
             ProgressBar(Palette.Experience).Sized(400, 72).At(58, -22)
                 .Exposing(out Slider bar).Exposing(out Label experience),
-            Text(size: 46, color: Palette.Gold).Aligned(Anchor.Left).Sized(330, 56).Docked(Anchor.Left, 184, 46).Exposing(out Label rankName),
+            Text(size: 46, color: Palette.Gold).Aligned(Anchor.Left).Sized(330, 56).Docked(Anchor.Left, 184, 46)
+                .Exposing(out Label rankName),
             Picture(Art.Ranks[0], 184).Anchored(Anchor.Left, 85, 6).Exposing(out Picture rank),
             Pill(Palette.Plain).Sized(88, 62).Anchored(Anchor.Left, 85, -66)
                 .Holding(Text(size: TextSize.Small).Stretched(Padding.Around(12, 0)).Exposing(out Label level)))

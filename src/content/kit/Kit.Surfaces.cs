@@ -1,4 +1,4 @@
-using Follower;
+using Vantor;
 
 namespace Tamblewick.Content;
 
@@ -10,7 +10,8 @@ public static partial class Kit
         new UiRect("Picture").Sized(size).With(new Picture { Sprite = sprite, KeepsAspect = true, BlocksPointer = false });
 
     /// <summary>What a camera films.</summary>
-    public static UiRect Picture(CameraPicture film) => Picture(new Sprite(film, new Vector2(film.Width, film.Height))).Sized(film.Width, film.Height);
+    public static UiRect Picture(CameraPicture film) =>
+        Picture(new Sprite(film, new Vector2(film.Width, film.Height))).Sized(film.Width, film.Height);
 
     /// <summary>A tinted frame, or with no sprite a plain box, that lets the pointer through.</summary>
     public static UiRect Box(Sprite? sprite, Color color) =>
@@ -34,7 +35,8 @@ public static partial class Kit
         Text(value, 60).Stretched(new Padding(Left: 96, Right: 30)),
         Picture(icon, 132).Anchored(Anchor.Left, 26));
 
-    public static UiRect Ribbon(string text, Color? color = null) => Box(Art.Ribbon, color ?? Palette.Ribbon).Named("Ribbon").Sized(820, 180)
+    public static UiRect Ribbon(string text, Color? color = null) =>
+        Box(Art.Ribbon, color ?? Palette.Ribbon).Named("Ribbon").Sized(820, 180)
         .Holding(Text(text, TextSize.Title).Stretched(new Padding(Left: 90, Bottom: 50, Right: 90, Top: 8)));
 
     /// <summary>A speech bubble of paper, for <see cref="InkText"/>. Its tail points up, at what it speaks of.</summary>
@@ -58,10 +60,13 @@ public static partial class Kit
         .With(new Slider { Fill = fill });
 
     /// <summary>Slowly turning light behind a prize.</summary>
-    public static UiRect Rays(float size, Color? color = null, float degreesPerSecond = -18) => new UiRect("Rays").Sized(size).OutsideLayout()
-        .Holding(Box(Art.Rays, color ?? Palette.Gold).Stretched().With(new Spin(degreesPerSecond)));
+    public static UiRect Rays(float size, Color? color = null, float degreesPerSecond = -18) =>
+        new UiRect("Rays").Sized(size).OutsideLayout()
+        .Holding(Group("Light").With(
+            new SpinningLight { Color = color ?? Palette.Gold, segmentCount = 12, lightFactor = 0.28f, velocity = degreesPerSecond }));
 
-    public static UiRect Glow(float size, Color? color = null) => Box(Art.Glow, color ?? Color.White).Named("Glow").Sized(size).OutsideLayout();
+    public static UiRect Glow(float size, Color? color = null) =>
+        Box(Art.Glow, color ?? Color.White).Named("Glow").Sized(size).OutsideLayout();
 
     /// <summary>The tutorial's hand, tapping. Its pivot is the fingertip.</summary>
     public static UiRect Hand() => new UiRect("Hand").OutsideLayout()

@@ -34,7 +34,8 @@ public static partial class Kit
         .With(new Picture { Color = color ?? Palette.Panel }, new FadeGroup());
 
     /// <summary>The band for a <see cref="BackButton"/> and the counters, when they slide in as one.</summary>
-    public static UiRect TopBar(params IEnumerable<Node> children) => new UiRect("Top bar").Across(Anchor.Top, TopBarHeight).Holding(children);
+    public static UiRect TopBar(params IEnumerable<Node> children) =>
+        new UiRect("Top bar").Across(Anchor.Top, TopBarHeight).Holding(children);
 
     /// <summary>A full screen's name, on a ribbon under the top bar.</summary>
     public static UiRect Heading(string text) => Ribbon(text).Anchored(Anchor.Top, 0, -TopBarHeight - 105);

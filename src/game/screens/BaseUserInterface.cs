@@ -14,7 +14,7 @@ public abstract class BaseUserInterface
 
     public bool initialized { get; private set; }
 
-    /// <summary>Puts the widgets into their hidden states, the first time only: after that, what it would find is not where they rest.</summary>
+    /// <summary>Hides the widgets, the first time only: after that they are no longer where they rest.</summary>
     public virtual void Initialize()
     {
         if (initialized)

@@ -50,7 +50,8 @@ public sealed class PreviewCrowd(PlayerMeshUpdater[] playerMeshes, PlayerFaceUpd
     void ResizeCircle(float radius, Ease ease)
     {
         playerCircleRadius.KillTweens();
-        Tween.To(playerCircleRadius, () => playerCircleRadius.radius, value => playerCircleRadius.radius = value, radius, Pop.Seconds).Eased(ease);
+        Tween.To(playerCircleRadius, () => playerCircleRadius.radius, value => playerCircleRadius.radius = value, radius, Pop.Seconds)
+            .Eased(ease);
     }
 
     sealed class Character(Node node)

@@ -31,7 +31,8 @@ public static class MenuBackdrop
     public static string SceneryPath(string mapScene) => $"MenuScenery/{mapScene}";
 
     /// <summary>A map's scenery, inactive until the map is equipped. A map that has none gets a lawn.</summary>
-    public static Node Scenery(string mapScene) => (Resources.Find<Template>(SceneryPath(mapScene))?.Build() ?? Lawn()).Named(mapScene).Inactive();
+    public static Node Scenery(string mapScene) =>
+        (Resources.Find<Template>(SceneryPath(mapScene))?.Build() ?? Lawn()).Named(mapScene).Inactive();
 
     public static Node Build(IEnumerable<Node> sceneries) => new Node("Backdrop").At(0, Depth, 0).Holding(
     [

@@ -21,7 +21,8 @@ static class MenuScene
             Kit.TopBar(
                 Kit.ExperiencePanel().Exposing(out PanelExperience experience),
                 Kit.CoinPanel().At(-384, -118),
-                Kit.IconButton("Settings", Art.Gear).Sized(136).Anchored(Anchor.TopRight, -108, -118).As(out var settings)).As(out var topBar),
+                Kit.IconButton("Settings", Art.Gear).Sized(136).Anchored(Anchor.TopRight, -108, -118)
+                    .As(out var settings)).As(out var topBar),
             // PENDING: the badges
             Kit.Column().Named("Left bar").Docked(Anchor.TopLeft, Kit.Margin, -SideBarDrop).As(out var leftBar),
             Kit.Column(24,

@@ -99,7 +99,9 @@ public sealed partial class MenuController : SceneSingleton<MenuController>
 
     protected override void OnActivated()
     {
-        playerName = SecurePrefs.GetString(Global.PlayerName) is { Length: > 0 } stored ? stored : $"Player{Chance.Range(0, DefaultNameNumbers)}";
+        playerName = SecurePrefs.GetString(Global.PlayerName) is { Length: > 0 } stored
+            ? stored
+            : $"Player{Chance.Range(0, DefaultNameNumbers)}";
         SecurePrefs.SetString(Global.PlayerName, playerName);
     }
 
