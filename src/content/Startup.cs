@@ -1,3 +1,4 @@
+using System.Text;
 using Follower;
 using Tamblewick.Services;
 
@@ -9,6 +10,13 @@ public sealed record StartOptions(string DataFolder, int Seed, TimeProvider Cloc
 /// <summary>Puts the application together.</summary>
 public static class Startup
 {
+    /// <summary>Wakes the large libraries behind drawings and letters, on other threads, while the host opens its window.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(() => Art.Logo.Texture.Paint());
+        Task.Run(() => Font.HasGlyph(new Rune('击')));
+    }
+
     /// <exception cref="DataFileException">The data folder cannot be used, or the settings are wrong.</exception>
     public static Application Start(StartOptions options)
     {

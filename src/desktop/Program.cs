@@ -20,6 +20,7 @@ int Play(ParseResult given)
 {
     try
     {
+        Startup.WarmUp();
         var chance = given.GetValue(seed) ?? Random.Shared.Next();
         var options = new StartOptions(given.GetRequiredValue(dataFolder), chance, TimeProvider.System, Report, Window.OpenLink);
         // The application comes first, so that a second copy or a bad setting ends the start before a window flashes up.
