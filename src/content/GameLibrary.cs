@@ -13,6 +13,11 @@ public static class GameLibrary
         MatchContent.Register(library);
         Maps.Register(library);
         MenuScene.Register(library);
+        CosmeticsScene.Register(library);
+        NewCosmeticPopupScene.Register(library);
+        MapSelectorScene.Register(library);
+        DailyChallengeScene.Register(library);
+        EventRewardScene.Register(library);
         FlyingCurrency.Register(library);
         GameModes.Register(library);
         ResultClassicScene.Register(library);

@@ -9,6 +9,9 @@ public static class Art
     public static IReadOnlyList<Sprite> Ranks { get; } =
         [.. new[] { "newbie", "hotshot", "vip", "superstar", "world-star", "icon", "legend" }.Select(rank => Images.Svg($"ranks/{rank}"))];
 
+    public static Sprite GiftBox { get; } = Images.Svg("chest/box");
+    public static Sprite GiftLid { get; } = Images.Svg("chest/lid");
+
     // Icons
     public static Sprite ArrowLeft { get; } = Icon("arrow-left");
     public static Sprite ArrowRight { get; } = Icon("arrow-right");

@@ -68,6 +68,11 @@ public static partial class Kit
     public static UiRect Glow(float size, Color? color = null) =>
         Box(Art.Glow, color ?? Color.White).Named("Glow").Sized(size).OutsideLayout();
 
+    /// <summary>A large gift box with a loose lid, and a glow inside that waits to be switched on.</summary>
+    public static UiRect GiftBox(out UiRect lid, out UiRect glow) => Picture(Art.GiftBox, 720).Named("Gift box").Holding(
+        Glow(620, Palette.Gold).At(0, 50).Inactive().As(out glow),
+        Picture(Art.GiftLid).Stretched().As(out lid));
+
     /// <summary>The tutorial's hand, tapping. Its pivot is the fingertip.</summary>
     public static UiRect Hand() => new UiRect("Hand").OutsideLayout()
         .Holding(Fingertip().With(new Pulse(amount: 0.1f, seconds: 0.8f)));

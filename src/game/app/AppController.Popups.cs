@@ -9,7 +9,6 @@ public sealed partial class AppController
     const float StaySeconds = 2;
 
     static readonly string[] rankNames = ["NEWBIE", "HOTSHOT", "VIP", "SUPERSTAR", "WORLD STAR", "ICON", "LEGEND"];
-    static readonly Color mysteryTint = new(0.3f, 0.3f, 0.3f);
 
     readonly ActionQueue queue = new();
     Timeline? queueSequence;
@@ -57,7 +56,7 @@ public sealed partial class AppController
     /// <summary>Announces something with a costume, face or circle beside it.</summary>
     /// <param name="showRawImage">False keeps the figure in the dark.</param>
     public void QueueCustomPopup(string id, bool showRawImage, string title) =>
-        QueuePopup(() => ShowCosmetic(id, title, showRawImage ? Color.White : mysteryTint));
+        QueuePopup(() => ShowCosmetic(id, title, showRawImage ? Color.White : Unlockable.MysteryTint));
 
     public void QueueCustomPopup(Sprite? icon, string title) => QueuePopup(() => ShowIcon(icon, title.ToUpperInvariant()));
 

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>The few characters in a circle that show off a look. They drop into place, hop about, and shrink away.</summary>
@@ -20,18 +18,31 @@ public sealed class PreviewCrowd(PlayerMeshUpdater[] playerMeshes, PlayerFaceUpd
             (character.IsHopping, character.Node.LocalScale) = (false, Vector3.Zero);
     }
 
-    /// <summary>Drops the characters in, wearing these items. For each that is not named they wear what the player has equipped.</summary>
-    public void Show(string? costumeId = null, string? faceId = null, string? circleId = null)
+    /// <summary>Drops the characters into a growing circle. They wear what the player has equipped, and this item if one is named.</summary>
+    public void Show(string itemId = "")
     {
-        playerCircleRadius.UpdateColor(circleId ?? Equipped(Global.UserEquippedCircle));
-        for (var i = 0; i < Math.Min(characters.Length, MostShown); i++)
-        {
-            playerMeshes[i].UpdateMesh(costumeId ?? Equipped(Global.UserEquippedCosmetic));
-            playerFaces[i].UpdateFace(faceId ?? Equipped(Global.UserEquippedFace));
-            characters[i].Drop();
-        }
-        ResizeCircle(originalCircleRadius, Ease.OutBack);
+        Dress(Look.Equipped.With(itemId));
+        Drop();
+        GrowCircle();
     }
+
+    public void Dress(Look look)
+    {
+        playerCircleRadius.UpdateColor(look.Circle);
+        foreach (var (mesh, face) in playerMeshes.Zip(playerFaces))
+        {
+            mesh.UpdateMesh(look.Costume);
+            face.UpdateFace(look.Face);
+        }
+    }
+
+    public void Drop()
+    {
+        foreach (var character in characters.Take(MostShown))
+            character.Drop();
+    }
+
+    public Tween GrowCircle() => ResizeCircle(originalCircleRadius, Ease.OutBack);
 
     public void Hide()
     {
@@ -45,12 +56,10 @@ public sealed class PreviewCrowd(PlayerMeshUpdater[] playerMeshes, PlayerFaceUpd
         ResizeCircle(0, Ease.InBack);
     }
 
-    static string Equipped(string key) => SecurePrefs.GetString(key);
-
-    void ResizeCircle(float radius, Ease ease)
+    Tween ResizeCircle(float radius, Ease ease)
     {
         playerCircleRadius.KillTweens();
-        Tween.To(playerCircleRadius, () => playerCircleRadius.radius, value => playerCircleRadius.radius = value, radius, Pop.Seconds)
+        return Tween.To(playerCircleRadius, () => playerCircleRadius.radius, value => playerCircleRadius.radius = value, radius, Pop.Seconds)
             .Eased(ease);
     }
 

@@ -13,6 +13,10 @@ static class Tour
         ["solo"] = MatchLegs.Solo,
         ["stay"] = MatchLegs.Stay,
         ["maps"] = MatchLegs.Maps,
+        ["cosmetics"] = ShowcaseLegs.Wardrobe,
+        ["map-selector"] = ShowcaseLegs.MapSelector,
+        ["challenge"] = ShowcaseLegs.Challenge,
+        ["event"] = ShowcaseLegs.Event,
         ["sheets"] = album => Sheets.Write(album.Folder),
     };
 

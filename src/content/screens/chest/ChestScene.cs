@@ -6,10 +6,7 @@ namespace Tamblewick.Content;
 /// <summary>The gift box that was found in a match.</summary>
 public static class ChestScene
 {
-    const float BoxSize = 720;
     const float FirstButtonY = -420;
-
-    static readonly Sprite box = Images.Svg("chest/box"), lid = Images.Svg("chest/lid");
 
     public static void Register(Library library) => library.AddScene(Global.SceneChest, Build);
 
@@ -20,10 +17,7 @@ public static class ChestScene
             Kit.Group("Gift",
                 Kit.Rays(1400, Palette.Gold with { A = 0.6f }).At(0, 200),
                 Kit.Heading("You found a gift!"),
-                Kit.Picture(box, BoxSize).At(0, 180),
-                Kit.Glow(620, Palette.Gold).At(0, 230).Inactive()
-                    .Holding(new UiRect("Confetti").With(new Confetti { BlocksPointer = false })).As(out var burst),
-                Kit.Picture(lid, BoxSize).At(0, 180).As(out var top),
+                Kit.GiftBox(out var top, out var burst).At(0, 180),
                 new UiRect("Choices").At(0, FirstButtonY).As(out var choices).Holding(
                     Kit.VideoButton("Open").As(out var byVideo),
                     Kit.CoinButton("Open for coins").At(0, -210).Exposing(out Label price).As(out var byCoins),
@@ -34,6 +28,7 @@ public static class ChestScene
                     .Fading().Exposing(out FadeGroup overlayTutorial),
                 Kit.GoButton("Open for free").At(0, FirstButtonY).As(out var forFree),
                 Kit.Fingertip().At(250, FirstButtonY - 30).As(out var hand)).As(out var tutorial));
+        burst.AddChild(new UiRect("Confetti").With(new Confetti { BlocksPointer = false }));
 
         var chest = new ChestController
         {

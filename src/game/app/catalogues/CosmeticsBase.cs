@@ -1,7 +1,7 @@
 namespace Follower;
 
 /// <summary>Something that a character can wear.</summary>
-public abstract class CosmeticsBase(string id, string ownedPrefix) : Unlockable(id, ownedPrefix)
+public abstract class CosmeticsBase(string id, string ownedPrefix, string equippedKey) : Unlockable(id, ownedPrefix)
 {
     /// <summary>How an item is obtained.</summary>
     public enum UnlockedType
@@ -19,6 +19,11 @@ public abstract class CosmeticsBase(string id, string ownedPrefix) : Unlockable(
         Premium,
     }
 
+    /// <summary>The key of the stored id of whichever item of its kind is worn.</summary>
+    public string EquippedKey => equippedKey;
+
+    public bool IsEquipped => SecurePrefs.GetString(equippedKey) == id;
+
     public UnlockedType unlockType { get; init; } = UnlockedType.Coin;
     public RarityType rarityType { get; init; }
 
@@ -30,7 +35,7 @@ public abstract class CosmeticsBase(string id, string ownedPrefix) : Unlockable(
 }
 
 /// <summary>A costume. While a free trial of it runs, it counts as owned.</summary>
-public sealed class CosmeticsItem(string id) : CosmeticsBase(id, Global.UserOwnedCosmetic)
+public sealed class CosmeticsItem(string id) : CosmeticsBase(id, Global.UserOwnedCosmetic, Global.UserEquippedCosmetic)
 {
     readonly string trialStartKey = Global.PrefixLimitedCosmeticDuration + id;
     long? limitedDuration;
@@ -45,14 +50,14 @@ public sealed class CosmeticsItem(string id) : CosmeticsBase(id, Global.UserOwne
 }
 
 /// <summary>An expression.</summary>
-public sealed class FaceItems(string id) : CosmeticsBase(id, Global.UserOwnedFace)
+public sealed class FaceItems(string id) : CosmeticsBase(id, Global.UserOwnedFace, Global.UserEquippedFace)
 {
     /// <summary>Its cell in the face atlas.</summary>
     public required int index { get; init; }
 }
 
 /// <summary>A colour for the ring round a character.</summary>
-public sealed class CircleItems(string id) : CosmeticsBase(id, Global.UserOwnedCircle)
+public sealed class CircleItems(string id) : CosmeticsBase(id, Global.UserOwnedCircle, Global.UserEquippedCircle)
 {
     /// <summary>Its cell in the palette.</summary>
     public required int index { get; init; }

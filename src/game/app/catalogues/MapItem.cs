@@ -8,6 +8,8 @@ public abstract class MapBase(string id) : Unlockable(id, Global.UserOwnedMap)
 
     /// <summary>Whether bots must follow paths here however big their crowd is.</summary>
     public bool isFullNavMesh { get; init; }
+
+    public bool IsEquipped => SecurePrefs.GetString(Global.UserMapSceneName) == mapSceneName;
 }
 
 /// <summary>A map of the catalogue.</summary>

@@ -4,6 +4,9 @@ namespace Follower;
 /// <param name="ownedPrefix">What the key of the stored "owned" flag begins with.</param>
 public abstract class Unlockable(string id, string ownedPrefix) : ICatalogued
 {
+    /// <summary>Keeps the picture of an item in the dark until it has been earned.</summary>
+    public static Color MysteryTint => new(0.3f, 0.3f, 0.3f);
+
     public string id { get; } = id;
 
     /// <summary>In coins.</summary>

@@ -5,6 +5,9 @@ public sealed class NumberText(Label label, Func<int, string> format)
 {
     int? shown;
 
+    /// <summary>For a time left in hours, minutes and seconds, or in days. Feed it with <see cref="ShowTicks"/>.</summary>
+    public static NumberText Duration(Label label) => new(label, seconds => Utility.ConvertTickToDurationString(seconds * TimeSpan.TicksPerSecond));
+
     public void Show(int number)
     {
         if (number != shown)
@@ -13,4 +16,6 @@ public sealed class NumberText(Label label, Func<int, string> format)
 
     /// <summary>Shows a time left, counted up to the next whole second.</summary>
     public void ShowSeconds(float seconds) => Show((int)MathF.Ceiling(seconds));
+
+    public void ShowTicks(long ticks) => Show(int.CreateSaturating(ticks / TimeSpan.TicksPerSecond));
 }

@@ -50,9 +50,8 @@ public sealed partial class MenuController
             return;
         actions.Enqueue(new ActionQueue.Action
         {
-            // PENDING: .Completed += () => NewCosmeticPopupController.Instance?.Initialize(id)
-            start = () => Scenes.Load(Global.SceneNewCosmeticPopup),
-            completed = () => !Scenes.IsLoaded(Global.SceneNewCosmeticPopup),
+            start = () => Scenes.Load(Global.SceneNewCosmeticPopup).Completed += () => NewCosmeticPopupController.Instance?.Initialize(id),
+            completed = () => !Scenes.WillBeLoaded(Global.SceneNewCosmeticPopup),
         });
     }
 

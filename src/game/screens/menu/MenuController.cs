@@ -57,8 +57,7 @@ public sealed partial class MenuController : SceneSingleton<MenuController>
 
     public void MapsSelector() => GiveWayTo(Global.SceneMapSelector);
 
-    // PENDING: pass (_, _) => EventRewardController.Instance?.Show(id)
-    public void ShowEventReward(string id) => GiveWayTo(Global.SceneEventReward);
+    public void ShowEventReward(string id) => GiveWayTo(Global.SceneEventReward, (_, _) => EventRewardController.Instance?.Show(id));
 
     public void Shop() => AppController.Instance.OpenShop();
 

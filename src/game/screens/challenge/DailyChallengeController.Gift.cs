@@ -1,0 +1,69 @@
+namespace Follower;
+
+// The gift box of a completed challenge.
+public sealed partial class DailyChallengeController
+{
+    const float LidRise = 100;
+
+    public required Node panelGiftbox;
+
+    /// <summary>The lid, which rests on its anchor.</summary>
+    public required UiRect iconGiftboxTop;
+
+    public required Celebration particleGiftbox;
+    public required PrizeDisplay prize;
+
+    /// <summary>The possible prizes in coins. Each entry is as likely as any other.</summary>
+    public int[] prizepool = [30, 5, 40, 20, 50, 5];
+
+    public float chanceToGetSkins = 0.01f;
+
+    bool isOpeningGiftbox;
+
+    public void OpenNow()
+    {
+        if (Calendar.MissionStatus != HolidayEventController.PrizeWaiting)
+            return;
+        isOpeningGiftbox = true;
+        Calendar.RedeemPrize();
+        NopaController.Instance.DisableInput();
+        var opening = OpenGiftbox();
+        var reveal = DrawCostume() is { } costume ? GiveCostume(costume) : GiveCoins(Chance.Pick(prizepool));
+        opening.Then(reveal).Then(NopaController.Instance.EnableInput);
+    }
+
+    public void Okay()
+    {
+        isOpeningGiftbox = false;
+        UpdateUI();
+    }
+
+    Timeline OpenGiftbox()
+    {
+        offer.Hide();
+        Pop.OutAll(panelTimer);
+        return new Timeline(this)
+            .At(0.25f, iconGiftboxTop.AnchoredMoveYTo(LidRise, 0.5f))
+            .At(0.75f, particleGiftbox.Play)
+            .At(1.25f, panelGiftbox.PopOut());
+    }
+
+    /// <summary>Once in a while, a costume that is still for sale.</summary>
+    CosmeticsItem? DrawCostume()
+    {
+        if (Chance.Fraction() > chanceToGetSkins)
+            return null;
+        var forSale = Cosmetics.GetAllCosmetics().FindAll(item => item.unlockType == CosmeticsBase.UnlockedType.Coin && !item.isUnlocked());
+        return forSale.Count == 0 ? null : Chance.Pick(forSale);
+    }
+
+    Timeline GiveCostume(CosmeticsItem costume)
+    {
+        AppController.LogCosmeticObtained(costume.id, "daily_challenge");
+        SecurePrefs.SetBool(costume.OwnedKey, true);
+        NopaController.Instance.SaveProgress();
+        return prize.ShowCostume(costume.id);
+    }
+
+    Timeline GiveCoins(int amount) => prize.ShowCoins(amount, pay: () => UserData.AddCoins(amount));
+}

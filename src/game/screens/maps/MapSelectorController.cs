@@ -1,0 +1,79 @@
+namespace Follower;
+
+/// <summary>Shows the maps one at a time, to be chosen, bought or worked towards.</summary>
+public sealed class MapSelectorController()
+    : ShowcaseController<MapSelectorController>(ScreenAds.InterstitialOnOpen | ScreenAds.HideBannerOnClose)
+{
+    /// <summary>The frame round the map's picture and name.</summary>
+    public required Node panelMap;
+
+    public required Picture icon;
+    public required Label mapName;
+    public required SalePanel offer;
+
+    readonly Carousel<MapItem> allMaps = new(Map.GetAllMaps(), startAt: map => map.IsEquipped);
+
+    public void PreviousMap() => Browse(-1);
+
+    public void NextMap() => Browse(1);
+
+    public void BuyMap()
+    {
+        var map = allMaps.Current;
+        if (map.isUnlocked() || !SalePanel.CanAffordOrOpenShop(map))
+            return;
+        UserData.AddCoins(-map.price);
+        Map.UnlockMap(map.id);
+        EquipMap();
+    }
+
+    public void EquipMap()
+    {
+        if (!allMaps.Current.isUnlocked())
+            return;
+        Map.EquipMap(allMaps.Current.id);
+        UpdateMapUI();
+        MenuController.Instance?.SetMapMenu();
+    }
+
+    protected override void OnStarted()
+    {
+        panelMap.SetPoppedOut();
+        offer.Clear();
+        Intro(then: () => Browse(0));
+    }
+
+    protected override void HideContents()
+    {
+        Pop.OutAll(panelMap);
+        offer.Hide();
+    }
+
+    void Browse(int steps)
+    {
+        allMaps.Turn(steps);
+        UpdateMapUI();
+        panelMap.PopAgain();
+    }
+
+    void UpdateMapUI()
+    {
+        var map = allMaps.Current;
+        (icon.Sprite, icon.Color, mapName.Text) = (Map.GetMapIcon(map.id), Color.White, map.mapName);
+        offer.Clear();
+        offer.UpdateIconNew(map.isNewAndNotEquipped());
+        if (map.isUnlocked())
+        {
+            offer.ShowOwned(map.IsEquipped);
+        }
+        else if (map.isMission())
+        {
+            icon.Color = Unlockable.MysteryTint;
+            offer.ShowMission(MissionSet.Current.GetMission(map.id));
+        }
+        else
+        {
+            offer.ShowPrice(map.price);
+        }
+    }
+}
