@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Follower;
-using Tamblewick.Content;
 using Tamblewick.Driver;
 
 namespace Tamblewick.Dev;
@@ -13,13 +12,11 @@ static class Matches
     // One match with an idle human is played for every few with the autopilot.
     const int MatchesPerIdleOne = 4;
 
-    static readonly string[] allMaps = ["Level1", "Level2", "Level3", "Level4"];
-
     public static Command Command()
     {
         var count = new Option<int>("--count") { Description = "Matches of each mode on each map.", DefaultValueFactory = _ => 20 };
         var modes = new Option<GameMode[]>("--mode") { DefaultValueFactory = _ => [GameMode.Classic, GameMode.Solo, GameMode.Stay] };
-        var maps = new Option<string[]>("--map") { DefaultValueFactory = _ => allMaps }.AcceptOnlyFromAmong(allMaps);
+        var maps = new MapOption();
         var command = new Command("matches", "Play matches by autopilot and judge their balance.") { count, modes, maps };
         command.SetAction(result => Run(Math.Max(1, result.GetValue(count)), result.GetRequiredValue(modes), result.GetRequiredValue(maps)));
         return command;
@@ -48,12 +45,8 @@ static class Matches
     }
 
     /// <summary>The reports of the seeds from 1 up, in that order.</summary>
-    static MatchReport[] Play(int count, GameMode mode, string map, bool isIdle)
-    {
-        if (!GameLibrary.Instance.SceneNames.Contains(map))
-            throw new AggregateException(new DriverException("There is no such map."));
-        return [.. Enumerable.Range(1, count).AsParallel().AsOrdered().Select(seed => MatchReport.Play(seed, mode, map, isIdle))];
-    }
+    static MatchReport[] Play(int count, GameMode mode, string map, bool isIdle) =>
+        [.. Enumerable.Range(1, count).AsParallel().AsOrdered().Select(seed => MatchReport.Play(seed, mode, map, isIdle))];
 
     static string Row(GameMode mode, string map, MatchReport[] played)
     {

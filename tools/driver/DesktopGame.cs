@@ -37,6 +37,9 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
+    /// <summary>The time since its process started.</summary>
+    public TimeSpan Age => DateTime.Now - process.StartTime;
+
     /// <summary>Starts the program with its output captured, on an X display or on none.</summary>
     public static Process Start(string? display, params string[] options) =>
         Run("dotnet", [typeof(Window).Assembly.Location, .. options], display);

@@ -8,8 +8,8 @@ public static class Playing
 {
     extension(TestGame game)
     {
-        /// <summary>Loads a match as the menu would, and returns once it is set up and its countdown runs.</summary>
-        public TestGame SetUpMatch(GameMode mode = GameMode.Classic, string map = Map.FirstScene)
+        /// <summary>Loads a match as the menu would, beginning with the next frame.</summary>
+        public TestGame AskForMatch(GameMode mode = GameMode.Classic, string map = Map.FirstScene)
         {
             // The fade at launch has to finish first, or it would cover the match for good.
             game.WaitUntil(() => !FadeController.Instance.isFading);
@@ -17,8 +17,12 @@ public static class Playing
             SecurePrefs.SetString(Global.UserMapSceneName, map);
             Scenes.Unload(Global.SceneMenu);
             Scenes.Load(Global.SceneGame);
-            return game.WaitUntil(() => GameController.Instance is { CurrentPlayer: not null });
+            return game;
         }
+
+        /// <summary>Returns once the match is set up and its countdown runs.</summary>
+        public TestGame SetUpMatch(GameMode mode = GameMode.Classic, string map = Map.FirstScene) =>
+            game.AskForMatch(mode, map).WaitUntil(() => GameController.Instance is { CurrentPlayer: not null });
 
         /// <summary>Sets a match up and waits out its countdown.</summary>
         public TestGame StartMatch(GameMode mode = GameMode.Classic, string map = Map.FirstScene) =>

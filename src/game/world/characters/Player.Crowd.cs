@@ -42,7 +42,7 @@ public sealed partial class Player
     }
 
     /// <summary>Fetches up to this many free followers from wherever they stand into the circle, which grows as they arrive.</summary>
-    internal void Summon(int count)
+    public void Summon(int count)
     {
         var game = GameController.Current;
         foreach (var follower in game.AllFollowers.Where(follower => follower.currentLeader is null).Take(count))
