@@ -23,8 +23,8 @@ public sealed class ProgramTests : IDisposable
         game.Resize(900, 640);
         game.WaitUntil(ShowsButton);
         // The menu takes no clicks until it has finished sliding in.
-        game.WaitUntil(() => !ShowsButton(), meanwhile: () => game.Click(spot));
-        game.WaitUntil(() => HasReported("player.newGame"));
+        game.WaitUntil(() => HasReported("player.newGame"), meanwhile: () => game.Click(spot));
+        game.WaitUntil(() => !ShowsButton());
         game.Hold(Screen.Bounds.Center);
         game.WaitUntil(() => HasReported("player.endGame"), meanwhile: () => game.MovePointer(play.Center));
         game.Release();
