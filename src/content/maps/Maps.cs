@@ -8,6 +8,7 @@ static class Maps
     public static void Register(Library library)
     {
         Add(library, 1, "school", School.LayOut, School.Backdrop);
+        Add(library, 2, "supermarket", Supermarket.LayOut, Supermarket.Backdrop);
     }
 
     static void Add(Library library, int number, string icon, Action<Site> layOut, Func<Diorama> backdrop)

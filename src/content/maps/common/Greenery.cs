@@ -39,6 +39,7 @@ static class Greenery
         Lathe(leaves.Lighter(0.12f), (0.72f, 1.25f), (0, 1.55f))).Sides(7, 5).Faceted();
 
     static Prop Clump(Color petals, Color heart) => new("Flowers", Each(3, i => Group(
-        Disc(petals, 0.15f).Sides(6, 4).At(0, 0.16f, 0),
-        Group(Disc(heart, 0.06f).Sides(4).At(0, 0.17f, 0), Post(Pine, 0.025f, 0.16f)).Detail()).At(0.22f + 0.1f * i, 0, 0).Turned(y: 125 * i)));
+        Disc(petals, 0.17f).Sides(6, 6).At(0, 0.1f, 0),
+        Quad(heart, 0.11f, 0.11f).At(0, 0.11f, 0),
+        Quad(Green, 0.12f, 0.5f).Turned(y: 40).At(0, 0.04f, 0)).At(0.22f + 0.1f * i, 0, 0).Turned(y: 125 * i)));
 }

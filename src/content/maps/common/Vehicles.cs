@@ -9,7 +9,7 @@ static class Vehicles
 {
     static readonly Color glass = Color.Hex(0x8FD8FF);
 
-    public static Tiles Tarmac { get; } = Tiles.Mottled(Color.Hex(0x7C84A6), 3, 3, contrast: 0.03f);
+    public static Tiles Tarmac { get; } = Tiles.Mottled(Color.Hex(0x8790B0), 3, 3, contrast: 0.03f);
 
     public static IReadOnlyList<Prop> Cars { get; } = [.. new[] { Coral, Azure, Gold, White, Jade, Lilac }.Select(Car)];
 
@@ -35,7 +35,7 @@ static class Vehicles
         Extruded(paint, 1.3f, (-1.35f, 0.18f), (1.35f, 0.18f), (1.35f, 0.56f), (0.7f, 0.68f), (-1.35f, 0.68f)),
         Extruded(glass, 1.1f, (-1.15f, 0.68f), (0.7f, 0.68f), (0.3f, 1.08f), (-0.9f, 1.08f)),
         Block(paint, 1.3f, 0.07f, 1.16f).At(-0.3f, 1.07f, 0),
-        Flanks(Wheel(0.28f).At(0.8f, 0, -0.68f).Mirrored()).Detail(),
+        Flanks(Wheel(0.28f).FromAfar(Disc(Ink, 0.28f).Upright().At(0, 0.26f, 0)).At(0.8f, 0, -0.68f).Mirrored()),
         Lamps(1.36f, 0.42f)).Blocking(2.7f, 1.3f);
 
     static Shape Flanks(Shape side) => Group(side, side.Scaled(1, 1, -1));

@@ -24,6 +24,7 @@ sealed class MapPlan
     public List<Func<Node>> Things { get; } = [];
     public List<Func<Node>> Markers { get; } = [];
     public List<Footprint> Obstacles { get; } = [];
+    public List<Rect> Occupied { get; } = [];
     public List<(Rect Area, float Density)> Crowds { get; } = [];
 
     /// <summary>For scattering scenery. Seeded, so that a map is the same every time and draws nothing from the game's chance.</summary>

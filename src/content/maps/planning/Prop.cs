@@ -22,6 +22,9 @@ sealed record Prop(string Name, params Shape[] Shapes)
     /// <summary>The ground that it darkens.</summary>
     public Footprint? Shadow { get; init; }
 
+    /// <summary>Whether it has a collider, fixed or loose.</summary>
+    public bool IsSolid => Equip is not null;
+
     Action<Node>? Equip { get; init; }
 
     /// <summary>Solid over a rectangle.</summary>

@@ -18,8 +18,8 @@ sealed class Site(MapPlan plan, Vector2 origin = default, float heading = 0)
     /// <summary>This site, and this site turned right round.</summary>
     public IEnumerable<Site> Ends => [this, At(0, 0, 180)];
 
-    /// <summary>Whether nothing solid has been put near here so far.</summary>
-    public bool IsClear => !plan.Obstacles.Exists(obstacle => obstacle.Bounds.Grown(ElbowRoom).Contains(origin));
+    /// <summary>Whether nothing solid or loose has been put near here so far.</summary>
+    public bool IsClear => !plan.Occupied.Exists(area => area.Grown(ElbowRoom).Contains(origin));
 
     public Site At(float x, float z, float yaw = 0) => new(plan, Place(x, z), heading + yaw);
 
@@ -40,6 +40,8 @@ sealed class Site(MapPlan plan, Vector2 origin = default, float heading = 0)
             return Add(() => new Node(prop.Name).With(new MeshRenderer(prop.Mesh)).Scaled(scale), x, z, yaw);
         if (prop.Obstacle is { } obstacle)
             plan.Obstacles.Add(Placed(obstacle));
+        if (prop.IsSolid)
+            plan.Occupied.Add(Placed(prop.Obstacle ?? Footprint.Circle(default, prop.Mesh.Radius)).Bounds);
         return Add(() => prop.Build().Scaled(scale), x, z, yaw);
 
         Footprint Placed(Footprint own) => new(place, own.Size * scale, heading + yaw, own.Radius * scale);
@@ -61,6 +63,13 @@ sealed class Site(MapPlan plan, Vector2 origin = default, float heading = 0)
     public Site Scatter(float width, float depth, float spacing, Action<Site> visit) =>
         Grid(Math.Max(1, (int)(width / spacing)), Math.Max(1, (int)(depth / spacing)), spacing, spacing,
             (spot, _) => visit(spot.At(spacing * Roll(-0.35f, 0.35f), spacing * Roll(-0.35f, 0.35f), Roll(0, 360))));
+
+    /// <summary>Visits scattered spots all over the playable square, except those near a prop.</summary>
+    public Site ScatterInTheOpen(float spacing, Action<Site> visit) => Scatter(MapPlan.Size - 3, MapPlan.Size - 3, spacing, spot =>
+    {
+        if (spot.IsClear)
+            visit(spot);
+    });
 
     /// <summary>Adds nodes that are no prop: a light, a manager, a spawner.</summary>
     public Site Add(Func<Node> build, float x = 0, float z = 0, float yaw = 0) =>

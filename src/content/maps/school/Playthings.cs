@@ -20,15 +20,15 @@ static class Playthings
         Block(White, 1.4f, 0.95f, 0.08f).At(0, 1.65f, -0.12f),
         Frame(Red, 0.55f, 0.4f, 0.06f).Upright().At(0, 2.05f, -0.165f),
         Torus(Tangerine, 0.3f, 0.04f).Sides(8).At(0, 1.85f, -0.48f),
-        Lathe(White, (0.16f, 1.5f), (0.28f, 1.83f)).Sides(8).TwoSided().At(0, 0, -0.48f).Detail()).Blocking(0.4f);
+        Lathe(White, (0.16f, 1.5f), (0.28f, 1.83f)).Sides(8).TwoSided().At(0, 0, -0.48f)).Blocking(0.4f);
 
     public static Prop Football { get; } = new Prop("Ball", Group(
-        Ball(White, 0.3f).Sides(10),
+        Ball(White, 0.3f).Sides(10, 8),
         Group(Patch(0), Patch(180), Patch(65).Around(5), Patch(115).Around(5).Turned(y: 36))).At(0, 0.3f, 0)).Rolling();
 
     public static Prop Basketball { get; } = new Prop("Ball", Group(
-        Ball(Tangerine, 0.3f).Sides(10),
-        Each(2, i => Zone(Cocoa, 0.31f, 87, 93).Sides(10).Turned(90, 90 * i)).Detail()).At(0, 0.3f, 0)).Rolling();
+        Ball(Tangerine, 0.3f).Sides(10, 8),
+        Each(2, i => Zone(Cocoa, 0.31f, 87, 93).Sides(10, 8).Turned(90, 90 * i))).At(0, 0.3f, 0)).Rolling();
 
     public static Prop Hurdle { get; } = new Prop("Hurdle",
         Block(White, 0.08f, 0.9f, 0.12f).At(0.56f, 0, 0).Mirrored(),
@@ -37,7 +37,7 @@ static class Playthings
     public static Prop Bench { get; } = new Prop("Bench",
         Block(Mango, 2, 0.08f, 0.55f).At(0, 0.3f, 0),
         Block(Mango, 2, 0.3f, 0.08f).At(0, 0.45f, 0.28f),
-        Block(Navy, 0.1f, 0.3f, 0.55f).At(0.8f, 0, 0).Mirrored().Detail()).Blocking(2, 0.6f);
+        Block(Navy, 0.1f, 0.3f, 0.55f).At(0.8f, 0, 0).Mirrored()).Blocking(2, 0.6f);
 
     public static Prop Stand { get; } = new Prop("Stand",
         Each(3, i => Block(Rainbow[2 * i].Lighter(0.1f), 4.5f, 0.3f * (i + 1), 0.5f).At(0, 0, 0.5f * (i - 1)))).Blocking(4.5f, 1.5f);

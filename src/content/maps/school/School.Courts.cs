@@ -10,7 +10,7 @@ static partial class School
 {
     static void Yard(Site yard)
     {
-        yard.Floor(Tiles.Mottled(Color.Hex(0x8496C4), 2.5f, 2.5f, contrast: 0.04f), 0, 0, CourtSize, CourtSize);
+        yard.Floor(Tiles.Mottled(Color.Hex(0x8DA5D1), 2.5f, 2.5f, contrast: 0.04f), 0, 0, CourtSize, CourtSize);
         yard.Paint(Group(Ring(chalk, 3.2f), Starburst(chalks[2], 1.3f)));
         for (var hour = 1; hour <= 12; hour++)
             yard.At(0, 0, 30 * hour).Paint(Group(Spot(chalks.Cycled(hour), 0.75f), Writing(Night, $"{hour}", 0.5f).Over()), z: 4.6f);
@@ -115,6 +115,8 @@ static partial class School
     {
         stop.Floor(Vehicles.Tarmac, 0, 0, CourtSize, CourtSize).Followers(0, 0, 18, 18, density: 0.8f);
         stop.Paint(Group(Spot(Color.Hex(0x84C267), 2.2f), Ring(chalk, 2.3f, 0.25f).Over(), Arrow(chalk, 1.8f).At(4.2f, 0, 0).Around(6)));
+        foreach (var side in stop.Sides)
+            side.At(0, 0, 45).Paint(Lined(5, 0.9f, _ => Quad(chalk, 0.5f, 1.8f)), z: 7.5f, yaw: 90).Put(Vehicles.Cone, z: 2.9f);
         stop.Put(Greenery.Flowers[0], 0.8f).Put(Greenery.Flowers[1], -0.6f, 0.8f).Put(Greenery.Flowers[2], -0.5f, -0.9f);
         foreach (var (i, end) in stop.Ends.Index())
         {
@@ -122,7 +124,7 @@ static partial class School
             end.Row(Vehicles.Cone, 2, 10, z: 10).Row(Vehicles.Cone, 2, 13, z: 12).Row(Greenery.Trees[0], 2, 26, z: 13);
             var bays = end.At(0, 0, 90);
             bays.Paint(Lined(8, 2.4f, _ => Quad(chalk, 0.14f, 3.4f)), z: 12.5f).Paint(Writing(chalk, "SCHOOL", 1), z: 8);
-            bays.Put(Vehicles.Cars[i], -4.8f, 12.5f, 90).Put(Vehicles.Cars[i + 3], 4.8f, 12.5f, -90);
+            bays.Put(Vehicles.Cars[i], -4.8f, 12.5f, 90).Put(Vehicles.Cars[2 + 3 * i], -2.4f, 12.5f, 90).Put(Vehicles.Cars[i + 3], 4.8f, 12.5f, -90);
         }
     }
 }

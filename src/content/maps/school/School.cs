@@ -24,19 +24,19 @@ static partial class School
             Path(side.At(0, CourtSpacing / 2));
             Outskirts(side.At(0, MapPlan.Size / 2));
         }
-        map.Scatter(96, 96, 7, spot =>
-        {
-            if (spot.IsClear)
-                spot.Put(spot.Pick(Classroom.Litter));
-        });
+        map.ScatterInTheOpen(10, spot => spot.Put(spot.Pick([.. Classroom.Satchels, .. Classroom.LetterBlocks])));
+        map.ScatterInTheOpen(7, spot => spot.Put(spot.Pick(Classroom.Litter)));
         map.Beyond(14, 7.5f, spot => spot.Put(spot.Pick([.. Greenery.Trees, .. Greenery.Trees, Greenery.Blossom]), scale: spot.Roll(1.6f, 2.4f)));
     }
 
     public static Diorama Backdrop() => new(Sky.Blue, Greenery.Lawn,
-        SchoolBuildings.Hall.Shape.Scaled(0.24f).At(0, 0, 4.7f),
-        Greenery.Trees[0].Shape.Scaled(0.58f).At(-2.15f, 0, 4.2f),
-        Greenery.Blossom.Shape.Scaled(0.58f).At(2.15f, 0, 4.2f),
-        Greenery.Bush.Shape.Scaled(0.5f).At(2.2f, 0, 3).Mirrored(),
+        SchoolBuildings.Hall.Shape.Scaled(0.32f, 0.26f, 0.2f).At(0, 0, 4.9f),
+        Greenery.Trees[0].Shape.Scaled(0.55f).At(-2.55f, 0, 4.2f),
+        Greenery.Blossom.Shape.Scaled(0.55f).At(2.55f, 0, 4.2f),
+        Classroom.LetterBlocks[0].Shape.Scaled(0.5f).Turned(y: -25).At(-1.45f, 0, -0.5f),
+        Classroom.Satchels[0].Shape.Scaled(0.55f).Turned(y: 25).At(1.4f, 0, -0.3f),
+        Playthings.Football.Shape.Scaled(0.45f).At(-1.25f, 0, -1.9f),
+        Classroom.Litter[0].Shape.Scaled(0.4f).Turned(y: 140).At(-1.08f, 0, -3.1f),
         Quad(Color.Hex(0xE6C497), 8, 2).At(0, 0.004f, 1.3f));
 
     static void Path(Site path)

@@ -41,6 +41,10 @@ static class SchoolBuildings
         return Group(
             Block(walls, width, 3.8f, 5),
             Roof(roof, width + 0.7f, 1.6f, 5.8f).At(0, 3.8f, 0),
+            Group(
+                Each(3, row => Quad(roof.Darker(0.12f), width + 0.7f, 0.09f).At(0, 0, -0.85f * (row + 1))),
+                Lined(windows - 2, 3.3f, _ => Group(Quad(White, 1.3f, 1.1f).Over(3), Quad(Powder, 1, 0.8f).Over(6))).At(0, 0, -1.7f))
+                .Turned(x: -29).At(0, 5.43f, 0).Around(2),
             Each(2, floor => Lined(windows, 2.2f, _ => window).At(0, 1.1f + 1.65f * floor, -2.52f)).Around(2));
     }
 }
