@@ -24,6 +24,10 @@ public static class GameLibrary
         ResultSoloScene.Register(library);
         ChestScene.Register(library);
         WheelScene.Register(library);
+        GameModeScene.Register(library);
+        SettingsScene.Register(library);
+        ConsentScene.Register(library);
+        SkinsScene.Register(library);
         return library;
     }
 }

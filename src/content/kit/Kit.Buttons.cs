@@ -1,3 +1,5 @@
+using Follower;
+
 namespace Tamblewick.Content;
 
 // A button's node is named for its caption. One made before its controller gets its action later, from OnClick.
@@ -65,8 +67,18 @@ public static partial class Kit
         Box(Art.Button, color).Named(name).Sized(ButtonWidth, ButtonHeight).Clickable(onClick)
             .Holding(Box(Art.Gloss, Color.White).Stretched());
 
-    /// <summary>The two looks of a switch, one over the other. Its owner activates one of them.</summary>
-    public static UiRect Switch(string name, out Picture on, out Picture off) => new UiRect(name).Sized(220, 110).Clickable().Holding(
-        Pill(Palette.Muted).Named("Off").Stretched().Exposing(out off).Holding(Box(Art.Knob, Color.White).Anchored(Anchor.Left, 56)),
-        Pill(Palette.Go).Named("On").Stretched().Exposing(out on).Holding(Box(Art.Knob, Color.White).Anchored(Anchor.Right, -56)));
+    /// <summary>A named switch, of which the whole row is the button. It does not flip itself: give it an action that does.</summary>
+    public static UiRect SwitchRow(string name, Sprite icon, out ToggleSetting toggle)
+    {
+        var row = Well().Named(name).Sized(980, 190).Clickable().Holding(
+            Picture(icon, 130).Anchored(Anchor.Left, 100),
+            Text(name, TextSize.Button).Aligned(Anchor.Left).Sized(480, 90).Docked(Anchor.Left, 190),
+            Switch(Palette.Muted, knobX: -54).Exposing(out Picture off),
+            Switch(Palette.Go, knobX: 54).Exposing(out Picture on));
+        toggle = row.Add(new ToggleSetting { knobOn = on, knobOff = off });
+        return row;
+    }
+
+    static UiRect Switch(Color color, float knobX) =>
+        Pill(color).Sized(220, 110).Docked(Anchor.Right, -40).Holding(Box(Art.Knob, Color.White).At(knobX, 0));
 }

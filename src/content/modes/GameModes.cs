@@ -3,7 +3,7 @@ using Follower;
 namespace Tamblewick.Content;
 
 /// <summary>The three modes: each a flow, and what it shows over the match.</summary>
-public static class GameModes
+static class GameModes
 {
     public static void Register(Library library)
     {

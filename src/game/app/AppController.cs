@@ -57,8 +57,8 @@ public sealed partial class AppController : Singleton<AppController>
     public void ShowGDPR()
     {
         shouldShowGDPR = false;
-        // PENDING: .Completed += () => GDPRController.Instance?.ShowIntro();
-        Scenes.Load(Global.SceneGDPR);
+        if (!Scenes.WillBeLoaded(Global.SceneGDPR))
+            Scenes.Load(Global.SceneGDPR).Completed += () => GDPRController.Instance?.ShowIntro();
     }
 
     public void OpenShop() => AdditiveSceneManager.Instance.ShowScene(Global.SceneShop);

@@ -22,6 +22,7 @@ public static partial class Global
     public const string SceneDailyChallenge = "DailyChallenge";
     public const string SceneNewCosmeticPopup = "NewCosmeticPopup";
     public const string SceneBundlePromoWinter2018 = "BundlePromoWinter2018";
+    public const string SceneSkins = "Skins";
     public const string SceneGDPR = "GDPR";
 
     // Resource paths

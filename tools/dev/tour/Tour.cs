@@ -17,6 +17,8 @@ static class Tour
         ["map-selector"] = ShowcaseLegs.MapSelector,
         ["challenge"] = ShowcaseLegs.Challenge,
         ["event"] = ShowcaseLegs.Event,
+        ["settings"] = SettingsLegs.Settings,
+        ["consent"] = SettingsLegs.Consent,
         ["sheets"] = album => Sheets.Write(album.Folder),
     };
 

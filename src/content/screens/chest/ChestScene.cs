@@ -4,7 +4,7 @@ using Vantor;
 namespace Tamblewick.Content;
 
 /// <summary>The gift box that was found in a match.</summary>
-public static class ChestScene
+static class ChestScene
 {
     const float FirstButtonY = -420;
 

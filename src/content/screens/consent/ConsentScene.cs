@@ -10,7 +10,7 @@ static class ConsentScene
     static Node Build()
     {
         var intro = Dialog("Your privacy", Art.Shield,
-            Kit.Paragraph("May the game keep a log of how you play, and personalise its ads?<br>Nothing ever leaves this computer."),
+            Kit.Paragraph("May the game keep a log of how you play, and personalise its ads? Nothing leaves this computer."),
             Kit.GoButton("Accept all").As(out var acceptAll),
             Kit.PlainButton("Let me choose").As(out var choose));
         var explanation = Dialog("Your choice", Art.Gear,
@@ -23,7 +23,7 @@ static class ConsentScene
             Kit.GoButton("Accept").As(out var accept),
             Kit.TextButton("Back").As(out var backToExplanation));
         var sad = Dialog("Are you sure?", Art.Notice,
-            Kit.Paragraph("What you have switched off stays off.<br>The game plays just the same."),
+            Kit.Paragraph("What you switched off stays off.<br>The game plays the same."),
             Kit.GoButton("I understand").As(out var understand),
             Kit.TextButton("Back").As(out var backToSwitches));
 

@@ -40,8 +40,7 @@ static class MenuScene
                     Kit.TileButton("Maps", Art.Map).As(out var maps),
                     Kit.TileButton("Modes", Art.Modes).As(out var modes),
                     Kit.TileButton("Shop", Art.Shop, color: Palette.Coin).As(out var shop)).Exposing(out GridLayout buttons),
-                // PENDING: add a PanelCrossPromo
-                new UiRect("Cross promotion").Sized(180).Docked(Anchor.TopLeft, 20, 270).Inactive().As(out var crossPromo)));
+                new UiRect("Cross promotion").Sized(180).Docked(Anchor.TopLeft, 20, 270).With(new PanelCrossPromo()).Inactive().As(out var crossPromo)));
         var consent = topBar.AddChild(ConsentReminder());
 
         var menu = new MenuController

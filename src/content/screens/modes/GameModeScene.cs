@@ -11,8 +11,8 @@ static class GameModeScene
     {
         GameModeUI[] cards =
         [
-            Card("Classic", Art.Trophy, "Gather the largest crowd before the time runs out. Bigger crowds take smaller ones."),
-            Card("Solo", Art.Clock, "No rivals, just you and the clock. The more you gather, the more you earn."),
+            Card("Classic", Art.Trophy, "Have the largest crowd when the time is up. Big crowds take small ones."),
+            Card("Solo", Art.Clock, "Just you and the clock.<br>The more you gather,<br>the more you earn."),
             Card("Stay", Art.Skull, "Followers stay behind, and anyone can steal them. Be the last one standing."),
         ];
         var modes = new GameModeUIController
@@ -42,6 +42,6 @@ static class GameModeScene
             Kit.Picture(icon, 280).Anchored(Anchor.Left, 200, 12),
             Kit.Text(name, 104).Aligned(Anchor.Left).Sized(520, 130).Docked(Anchor.TopLeft, 390, -44),
             Kit.Text(description, 50, lines: 3).Aligned(Anchor.TopLeft).Sized(650, 220).Docked(Anchor.TopLeft, 390, -190),
-            Kit.Box(Art.Knob, Palette.Go).Sized(140).Anchored(Anchor.TopRight, -50, -40).Holding(Kit.Picture(Art.Tick, 90)).As(out var tick))
+            Kit.Box(Art.Knob, Palette.Paper).Sized(140).Anchored(Anchor.TopRight, -50, -40).Holding(Kit.Picture(Art.Tick, 90)).As(out var tick))
         .Add(new GameModeUI { background = background, checkmark = tick });
 }

@@ -4,7 +4,7 @@ using static Follower.ResultClassicController;
 namespace Tamblewick.Content;
 
 /// <summary>The result of a classic or stay match.</summary>
-public static class ResultClassicScene
+static class ResultClassicScene
 {
     const float RowWidth = 1030;
     const float ChipsY = -1490;

@@ -3,7 +3,7 @@ using Follower;
 namespace Tamblewick.Content;
 
 /// <summary>The result of a solo match.</summary>
-public static class ResultSoloScene
+static class ResultSoloScene
 {
     const int MostMarkers = 5;
     const float RewardsY = -1440;

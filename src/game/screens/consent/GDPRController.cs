@@ -44,7 +44,8 @@ public sealed class GDPRController : ScreenController<GDPRController>
         Unload();
     }
 
-    protected override void OnStarted() => SetSwitches(NopaController.Instance.AnalyticsConsent, NopaController.Instance.AdsConsent);
+    // Before the intro, which the application shows as soon as the scene has loaded, and which switches both on.
+    protected override void OnActivated() => SetSwitches(NopaController.Instance.AnalyticsConsent, NopaController.Instance.AdsConsent);
 
     void Show(UiRect panel)
     {
