@@ -28,6 +28,9 @@ public static class GameLibrary
         SettingsScene.Register(library);
         ConsentScene.Register(library);
         SkinsScene.Register(library);
+        ShopScene.Register(library);
+        BuffScene.Register(library);
+        WinterPromoScene.Register(library);
         return library;
     }
 }

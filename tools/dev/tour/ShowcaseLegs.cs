@@ -45,7 +45,7 @@ static class ShowcaseLegs
 
     public static void Challenge(Album album)
     {
-        using var game = TestGame.Launch(coins: Fortune, remote: """{"holiday2018": {"is_active": 1}}""").AtMenu();
+        using var game = TestGame.Launch(coins: Fortune, remote: Samples.Remote).AtMenu();
         var calendar = HolidayEventController.Instance;
         while (calendar.CurrentObjective != HolidayEventGet1WinOn3DifferentMap)
             calendar.SkipCurrentMission();

@@ -19,6 +19,9 @@ static class Tour
         ["event"] = ShowcaseLegs.Event,
         ["settings"] = SettingsLegs.Settings,
         ["consent"] = SettingsLegs.Consent,
+        ["wheel"] = OfferLegs.Wheel,
+        ["shop"] = OfferLegs.Shop,
+        ["offers"] = OfferLegs.Offers,
         ["sheets"] = album => Sheets.Write(album.Folder),
     };
 

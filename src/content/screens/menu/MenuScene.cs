@@ -23,13 +23,15 @@ static class MenuScene
                 Kit.CoinPanel().At(-384, -118),
                 Kit.IconButton("Settings", Art.Gear).Sized(136).Anchored(Anchor.TopRight, -108, -118)
                     .As(out var settings)).As(out var topBar),
-            // PENDING: the badges
-            Kit.Column().Named("Left bar").Docked(Anchor.TopLeft, Kit.Margin, -SideBarDrop).As(out var leftBar),
+            Kit.Column(24, Badges.Bundles().As(out var offers), Badges.Holiday(), Badges.Buff())
+                .Named("Left bar").Docked(Anchor.TopLeft, 16, -SideBarDrop).As(out var leftBar),
             Kit.Column(24,
+                Badges.WinterEvent(),
+                Badges.WinterBundle(),
                 SideButton("No ads", Art.NoAds).As(out var noAds),
                 SideButton("More games", Art.Games).As(out var moreGames),
                 SideButton("Privacy", Art.Shield).As(out var privacy))
-                .Named("Right bar").Docked(Anchor.BottomRight, -30, 720).As(out var rightBar),
+                .Named("Right bar").Pivoted(Anchor.Bottom).Anchored(Anchor.BottomRight, -114, 720).As(out var rightBar),
             StartsBigger(out var startsBiggerAmount).Anchored(Anchor.BottomLeft, 130, 760).As(out var startsBigger),
             NameTag().Anchored(Anchor.Bottom, 0, 672).Exposing(out TextField name).As(out var nameTag),
             PlayButton(out var best).Anchored(Anchor.Bottom, 0, 468).As(out var play),
@@ -72,6 +74,7 @@ static class MenuScene
         maps.OnClick(menu.MapsSelector);
         modes.OnClick(menu.GameModeSelector);
         shop.OnClick(menu.Shop);
+        offers.OnClick(menu.Shop);
         moreGames.OnClick(menu.ShowMoreGame);
         privacy.OnClick(menu.ShowPrivacy);
         consent.OnClick(menu.ShowGDPR);

@@ -7,6 +7,12 @@ public abstract class ShopItem(string id, string spriteName) : ICatalogued
     public string id { get; } = id;
 
     public Sprite? sprite => Resources.Find<Sprite>(Shop.pathSprites + spriteName);
+
+    /// <summary>The store's price; empty until the store knows the offer.</summary>
+    public string PriceText => IAPManager.Instance.GetProductCompletePrice(AppController.IapId(id)) ?? "";
+
+    /// <summary>Starts the purchase. The application grants it if the video that follows is watched.</summary>
+    public void Purchase() => IAPManager.Instance.Purchase(AppController.IapId(id));
 }
 
 /// <summary>A pack of coins.</summary>
@@ -24,12 +30,18 @@ public class ShopBundle(string id, string spriteName) : ShopItem(id, spriteName)
     public int coinValue { get; init; }
 
     public Vector3 textCoinOffset { get; init; }
+
+    public bool IsBought => AppController.Instance.IsBundleBought(id);
+
+    public virtual bool IsOnSale => !IsBought;
 }
 
 /// <summary>A bundle that is on sale only between two remotely set dates.</summary>
 public sealed class ShopBundleLimited(string id, string spriteName) : ShopBundle(id, spriteName)
 {
     public required string remoteVarsCollection { get; init; }
+
+    public override bool IsOnSale => base.IsOnSale && IsLimitedPromoStarted() && !IsLimitedPromoExpired();
 
     public DateTime GetStartDate() => DateOf("start");
 

@@ -17,5 +17,6 @@ public sealed class NumberText(Label label, Func<int, string> format)
     /// <summary>Shows a time left, counted up to the next whole second.</summary>
     public void ShowSeconds(float seconds) => Show((int)MathF.Ceiling(seconds));
 
-    public void ShowTicks(long ticks) => Show(int.CreateSaturating(ticks / TimeSpan.TicksPerSecond));
+    /// <summary>Shows the whole seconds of a time left, or 0 once it is over.</summary>
+    public void ShowTicks(long ticks) => Show(int.CreateSaturating(Math.Max(0, ticks) / TimeSpan.TicksPerSecond));
 }

@@ -61,7 +61,8 @@ public sealed partial class CosmeticsController() : ShowcaseController<Cosmetics
 
     protected override void OnFrame()
     {
-        // PENDING: if (ShopController.Instance is { OnWatchFreeCoin: null } shop) shop.OnWatchFreeCoin = OnWatchFreeCoinFromShop;
+        if (ShopController.Instance is { OnWatchFreeCoin: null } shop)
+            shop.OnWatchFreeCoin = OnWatchFreeCoinFromShop;
         if (!IsOpen || !panelBubbleLimitedDuration.Active)
             return;
         // A trial that runs out on show would leave a button for a costume that can no longer be chosen.

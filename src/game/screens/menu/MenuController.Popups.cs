@@ -31,9 +31,7 @@ public sealed partial class MenuController
             Scenes.LoadOnce(sceneName);
     }
 
-    static bool IsWinterBundleOnSale() => !AppController.Instance.IsBundleBought(AppController.IAPBundleWinter2018ID)
-        && Follower.Shop.GetBundleLimited(AppController.IAPBundleWinter2018ID) is { } bundle
-        && bundle.IsLimitedPromoStarted() && !bundle.IsLimitedPromoExpired();
+    static bool IsWinterBundleOnSale() => Follower.Shop.GetBundle(AppController.IAPBundleWinter2018ID).IsOnSale;
 
     void QueuePopups()
     {
@@ -60,15 +58,9 @@ public sealed partial class MenuController
         if (Remote.BuffPopupEnabled.Value <= 0 || !isFirstBuff.Value || !IsReturningPlayer)
             return;
         isFirstBuff.Value = false;
-        var start = SecurePrefs.GetLong(Global.UserBuffStart);
-        Log.Info($"User buff start: {start}");
-        if (start > 0)
-        {
-            if (Time.UtcNow.Ticks - start < Global.BuffTicks)
-                return;
-            SecurePrefs.SetLong(Global.UserBuffStart, 0);
-        }
-        actions.Enqueue(new PromoAction(Global.SceneBuff));
+        Log.Info($"User buff start: {SecurePrefs.GetLong(Global.UserBuffStart)}");
+        if (!RewardBuff.CheckRunning())
+            actions.Enqueue(new PromoAction(Global.SceneBuff));
     }
 
     void LoadGacha()
