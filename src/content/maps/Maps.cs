@@ -9,6 +9,8 @@ static class Maps
     {
         Add(library, 1, "school", School.LayOut, School.Backdrop);
         Add(library, 2, "supermarket", Supermarket.LayOut, Supermarket.Backdrop);
+        Add(library, 3, "carnival", Carnival.LayOut, Carnival.Backdrop);
+        Add(library, 4, "city", City.LayOut, City.Backdrop);
     }
 
     static void Add(Library library, int number, string icon, Action<Site> layOut, Func<Diorama> backdrop)

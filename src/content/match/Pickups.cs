@@ -34,14 +34,7 @@ static class Pickups
         Group(Cylinder(Night, 0.55f, 0.08f), Cylinder(Night, 0.34f, 0.6f), Cylinder(Red, 0.36f, 0.22f)).Turned(x: -14).At(0, 2.45f, -0.12f));
 
     static Node Turning(string name, Mesh mesh, float glow) => new Node(name).Holding(
-        new Node("Model").With(new MeshRenderer(mesh), new Turntable()),
+        new Node("Model").With(new MeshRenderer(mesh), new Turntable(Vector3.Up, degreesPerSecond: 80)),
         new Node("Glow").At(0, 0.03f, 0).Turned(90, 0, 0)
             .With(new SpriteRenderer(Images.Svg("effects/rays")) { Size = new(glow), Color = Lemon }));
-
-    sealed class Turntable : Component
-    {
-        const float DegreesPerSecond = 80;
-
-        protected override void OnFrame() => Node.LocalRotation = Quaternion.Euler(0, Time.Now * DegreesPerSecond, 0);
-    }
 }

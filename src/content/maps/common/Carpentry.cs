@@ -34,6 +34,10 @@ static class Carpentry
     public static Shape Lined(int count, float spacing, Func<int, Shape> shapeAt) =>
         Each(count, i => shapeAt(i).At((i - (count - 1) / 2f) * spacing, 0, 0));
 
+    /// <summary>A round shape in stripes of two colours, like a parasol.</summary>
+    public static Shape Gores(int count, Color even, Color odd, Func<Color, Shape> round) =>
+        Each(count, i => round(i % 2 == 0 ? even : odd).Arc(360f / count).Turned(y: 360f / count * i)).Sides(count, count);
+
     /// <summary>Stands a shape that lay on the ground up, facing the front.</summary>
     public static Shape Upright(this Shape flat) => flat.Turned(x: -90);
 

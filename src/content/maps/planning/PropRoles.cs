@@ -26,7 +26,15 @@ static class PropRoles
 
         /// <summary>It turns see-through while it hides the human. It must be blocking too, since it is found by its collider.</summary>
         public Prop FadingInFront() => prop.Equipped(node =>
-            node.OnLayer(Layer.CameraBlocker).With(new CameraBlocker()).Require<MeshRenderer>().Material = facade);
+        {
+            node.OnLayer(Layer.CameraBlocker).Add(new CameraBlocker());
+            foreach (var renderer in node.GetAllInChildren<MeshRenderer>(includeInactive: true))
+                renderer.Material = facade;
+        });
+
+        /// <summary>Gives it a part that goes round and round its upright axis, only for show.</summary>
+        public Prop Spinning(Prop part, float degreesPerSecond) =>
+            prop.Equipped(node => node.Holding(part.Build().With(new Turntable(Vector3.Up, degreesPerSecond))));
 
         Prop Tumbling(float mass, float drag) => prop.Equipped(node => node.With(
             new Body { Mass = mass, Drag = drag },
