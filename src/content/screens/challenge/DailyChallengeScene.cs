@@ -17,7 +17,7 @@ static class DailyChallengeScene
             Kit.Heading("Daily challenge").Sized(920, 180).As(out var heading),
             Kit.GiftBox(out var lid, out var glow).Anchored(Anchor.Bottom, 0, Showcase.FloorY + 240).Fading().As(out var gift),
             offer.Rect,
-            Kit.Pill(Palette.Night).Named("Timer").Sized(900, 130).Anchored(Anchor.Bottom, 0, 170).Fading().As(out var timer).Holding(
+            Kit.Pill(Palette.Night).Named("Timer").Sized(900, 130).Anchored(Anchor.Bottom, 0, 160).Fading().As(out var timer).Holding(
                 Kit.Picture(Art.Clock, 150).Anchored(Anchor.Left, 40),
                 TimerCaption("Expires in").As(out var expires),
                 TimerCaption("Next challenge in").As(out var nextIn),
@@ -60,10 +60,10 @@ static class DailyChallengeScene
         var group = Kit.Group("Prize",
             Showcase.Preview(stage),
             CoinPile().Anchored(Anchor.Bottom, 0, Showcase.FloorY + 170).Fading().As(out var coins),
-            Kit.Amount(Art.Coin, size: TextSize.Huge).Anchored(Anchor.Bottom, 0, 1620).Fading().Exposing(out Label amount).As(out var sum),
+            Kit.Amount(Art.Coin, size: TextSize.Huge).Anchored(Anchor.Bottom, 0, 1640).Fading().Exposing(out Label amount).As(out var sum),
             PrizeTitle("You got a costume!").As(out var gotCostume),
             PrizeTitle("You got coins!").As(out var gotCoins),
-            Kit.GoButton("Okay").Anchored(Anchor.Bottom, 0, 400).Fading().As(out okay),
+            Kit.GoButton("Okay").Anchored(Anchor.Bottom, 0, 378).Fading().As(out okay),
             Showcase.Confetti(out var confetti));
         prize = new()
         {
@@ -79,7 +79,7 @@ static class DailyChallengeScene
         return group;
     }
 
-    static UiRect PrizeTitle(string text) => Kit.Text(text, 100, Palette.Gold).Sized(1100, 130).Anchored(Anchor.Bottom, 0, 610).Fading();
+    static UiRect PrizeTitle(string text) => Kit.Text(text, 100, Palette.Gold).Sized(1100, 130).Anchored(Anchor.Bottom, 0, 630).Fading();
 
     static UiRect CoinPile() => new UiRect("Coin pile").Holding(
         Kit.Picture(Art.Coin, 300).At(-220, -40).Turned(0, 0, 16),

@@ -12,13 +12,14 @@ static class CosmeticsScene
         var (stage, offer) = (Showcase.Stage(), new Offer(Art.Lock));
         var frame = Showcase.Frame(out var back, out var previous, out var next);
         UiRect[] tabs = [Tab("Costumes", Art.Shirt), Tab("Circles", Art.Circle), Tab("Faces", Art.Face)];
+        var figures = Showcase.Preview(stage).Exposing(out Picture preview);
         var canvas = Kit.Canvas(CanvasOrder.Page,
             Kit.Wallpaper().Exposing(out FadeGroup overlay).Holding(
                 Kit.Text("Cosmetics", TextSize.Title).Aligned(Anchor.Left).Sized(520, 120).Docked(Anchor.TopLeft, 230, -54),
-                Showcase.Podium(),
+                Showcase.Podium(preview),
                 Kit.Panel(Palette.Well).Across(Anchor.Bottom, 330, y: -120, margin: -10)),
-            Showcase.Preview(stage).Exposing(out Picture preview),
-            Offer.NewMark().Anchored(Anchor.Bottom, 290, 1640).As(out var mark),
+            figures,
+            Offer.NewMark().Anchored(Anchor.Bottom, 320, 1690).As(out var mark),
             ListButton("Free", Art.Star, x: -250).As(out var free),
             ListButton("Premium", Art.Crown, x: 250).As(out var premium),
             offer.Rect,

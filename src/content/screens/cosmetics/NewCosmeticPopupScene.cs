@@ -15,7 +15,7 @@ static class NewCosmeticPopupScene
             Showcase.Spotlight(out var light),
             Showcase.Preview(stage),
             Kit.Heading("You got a new look!").Sized(1060, 180).Fading().As(out var title),
-            Kit.GoButton("Okay").Anchored(Anchor.Bottom, 0, 440).Fading().As(out var okay),
+            Kit.GoButton("Okay").Anchored(Anchor.Bottom, 0, 480).Fading().As(out var okay),
             Showcase.Confetti(out var confetti));
 
         var popup = new NewCosmeticPopupController

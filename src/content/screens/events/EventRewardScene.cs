@@ -11,9 +11,10 @@ static class EventRewardScene
     {
         var (stage, offer) = (Showcase.Stage(), new Offer(Art.Trophy));
         var frame = Showcase.Frame(out var back, out var previous, out var next);
+        var figures = Showcase.Preview(stage).Exposing(out Picture preview);
         var canvas = Kit.Canvas(CanvasOrder.Page,
-            Kit.Wallpaper(Palette.Plain).Exposing(out FadeGroup overlay).Holding(Kit.Heading("Event reward"), Showcase.Podium()),
-            Showcase.Preview(stage).Exposing(out Picture preview),
+            Kit.Wallpaper(Palette.Plain).Exposing(out FadeGroup overlay).Holding(Kit.Heading("Event reward"), Showcase.Podium(preview)),
+            figures,
             offer.Rect).Holding(frame);
 
         var screen = new EventRewardController

@@ -13,8 +13,11 @@ static class MapSelectorScene
         var frame = Showcase.Frame(out var back, out var previous, out var next);
         var canvas = Kit.Canvas(CanvasOrder.Page,
             Kit.Wallpaper().Exposing(out FadeGroup overlay).Holding(Kit.Heading("Maps")),
-            Kit.Panel(Palette.Paper).Named("Map").Sized(800, 920).Anchored(Anchor.Bottom, 0, 1310).Fading().As(out var postcard).Holding(
-                Kit.Picture(null, 710).Named("Icon").Docked(Anchor.Top, 0, -42).Exposing(out Picture icon),
+            Kit.Panel(Palette.Paper).Named("Map").Sized(810, 960).Anchored(Anchor.Bottom, 0, 1295).Fading().As(out var postcard).Holding(
+                Kit.Box(Art.Rounded, Palette.Experience).Sized(740, 756).Docked(Anchor.Top, 0, -36).Holding(
+                    Kit.Glow(740),
+                    Kit.Rays(740, Color.White, degreesPerSecond: -8),
+                    Kit.Picture(null, 700).Named("Icon").Exposing(out Picture icon)),
                 Kit.InkText(size: TextSize.Title).Named("Map name").Across(Anchor.Bottom, 116, y: 48, margin: 50).Exposing(out Label name),
                 Offer.NewMark().Anchored(Anchor.TopRight, -90, -50).As(out var mark)),
             offer.Rect).Holding(frame);

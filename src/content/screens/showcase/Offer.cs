@@ -5,7 +5,7 @@ namespace Tamblewick.Content;
 /// <summary>The widgets of an <see cref="OfferPanel"/>. Put <see cref="Rect"/> on the canvas.</summary>
 sealed class Offer
 {
-    const float BubbleY = 660, ButtonY = 400;
+    const float BubbleY = 630, ButtonY = 378;
 
     readonly UiRect bubble, mission;
     readonly Label task, progress;
@@ -16,7 +16,7 @@ sealed class Offer
     {
         mission = Kit.Group("Mission",
             Kit.Picture(icon, 170).Anchored(Anchor.Left, 125, 10),
-            Kit.InkText(size: 60, lines: 2).Named("Task").Stretched(new Padding(Left: 230, Bottom: 126, Right: 50, Top: 20)).Exposing(out task),
+            Kit.InkText(size: 60).Named("Task").Stretched(new Padding(Left: 230, Bottom: 126, Right: 50, Top: 20)).Exposing(out task),
             Kit.ProgressBar(textSize: 46).Sized(760, 76).Docked(Anchor.BottomRight, -50, 44).Exposing(out bar).Exposing(out progress)).Inactive();
         bubble = Kit.Bubble(mission).Sized(1040, 280).Anchored(Anchor.Bottom, 0, BubbleY).Fading();
         Rect = Kit.Group("Offer", bubble);

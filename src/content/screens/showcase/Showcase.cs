@@ -6,14 +6,14 @@ namespace Tamblewick.Content;
 static class Showcase
 {
     /// <summary>The height of the podium's top above the bottom of the screen.</summary>
-    public const float FloorY = 1010;
+    public const float FloorY = 1060;
 
     const float PreviewSize = 1100;
 
     /// <summary>How far the middle of a preview's picture lies above its circle.</summary>
     const float PreviewRise = 0.292f * PreviewSize;
 
-    const float ArrowsY = 1400;
+    const float ArrowsY = 1440;
 
     static readonly Sprite podium = Images.Svg("showcase/podium"), beam = Images.Svg("showcase/beam");
 
@@ -35,6 +35,9 @@ static class Showcase
     public static UiRect Preview(PreviewStage stage) =>
         Kit.Picture(stage.Picture).Named("Preview").Sized(PreviewSize).Anchored(Anchor.Bottom, 0, FloorY + PreviewRise);
 
+    /// <summary>The podium under a preview that may be kept in the dark. It then goes dark too, as if the lights were out.</summary>
+    public static UiRect Podium(Picture preview) => Podium().Exposing(out Picture stand).With(new SharedShade(stand, preview));
+
     public static PreviewStage Stage() => new((int)PreviewSize);
 
     /// <summary>The back button and the coin counter.</summary>
@@ -53,5 +56,10 @@ static class Showcase
         var burst = Content.Confetti.Burst().Anchored(Anchor.Bottom, 0, FloorY + 150);
         confetti = new(burst, Sounds.Confetti);
         return burst;
+    }
+
+    sealed class SharedShade(Picture stand, Picture preview) : Component
+    {
+        protected override void OnLateFrame() => stand.Color = Color.Lerp(Palette.Well, Color.White, preview.Color.R);
     }
 }
