@@ -31,6 +31,18 @@ public sealed class WardrobeJourneyTests
     }
 
     [Fact]
+    public void Too_few_coins_open_the_shop_and_the_same_face_is_waiting_afterwards()
+    {
+        using var game = TestGame.Launch(coins: 199);
+        game.Tap("Cosmetics").Tap("Faces").Tap("Previous").Tap("Buy").WaitForScene(Global.SceneShop);
+        Assert.Equal((199, false), (UserData.Coins, Cosmetics.IsUnlocked("face_12")));
+
+        game.Tap("Coins tab").Tap("Free coins").Tap("Shop screen/Back").Tap("Buy");
+
+        Assert.Equal((49, "face_12", false), (UserData.Coins, Look.Equipped.Face, game.Wait(1).IsShown("Play")));
+    }
+
+    [Fact]
     public void A_costume_that_a_match_earns_is_revealed_at_the_menu_and_is_new_until_it_is_worn()
     {
         using var game = TestGame.Launch(seed: 2).PastTutorials().StartMatch();
@@ -105,7 +117,7 @@ public sealed class WardrobeJourneyTests
         Assert.True(Wears(CosmeticsController.Current.Node, "cosmetic_49"));
 
         IAPManager.Instance.Purchase(AppController.IapId(AppController.IAPBundleInfluencerNewID));
-        game.Wait(4).Tap("OK").Tap("Premium").Tap("Previous").Tap("Select");
+        game.Wait(4).Tap("Ok").Tap("Premium").Tap("Previous").Tap("Select");
 
         Assert.Equal("cosmetic_41", Look.Equipped.Costume);
     }

@@ -5,6 +5,8 @@ namespace Tamblewick.Content;
 /// <summary>Today's challenge, under the gift box that it earns.</summary>
 static class DailyChallengeScene
 {
+    static readonly Sprite coinPile = Images.Svg("shop/shop-03");
+
     public static void Register(Library library) => library.AddScene(Global.SceneDailyChallenge, Build);
 
     static Node Build()
@@ -59,7 +61,7 @@ static class DailyChallengeScene
     {
         var group = Kit.Group("Prize",
             Showcase.Preview(stage),
-            CoinPile().Anchored(Anchor.Bottom, 0, Showcase.FloorY + 170).Fading().As(out var coins),
+            Kit.Picture(coinPile, 640).Anchored(Anchor.Bottom, 0, Showcase.FloorY + 190).Fading().As(out var coins),
             Kit.Amount(Art.Coin, size: TextSize.Huge).Anchored(Anchor.Bottom, 0, 1640).Fading().Exposing(out Label amount).As(out var sum),
             PrizeTitle("You got a costume!").As(out var gotCostume),
             PrizeTitle("You got coins!").As(out var gotCoins),
@@ -80,9 +82,4 @@ static class DailyChallengeScene
     }
 
     static UiRect PrizeTitle(string text) => Kit.Text(text, 100, Palette.Gold).Sized(1100, 130).Anchored(Anchor.Bottom, 0, 630).Fading();
-
-    static UiRect CoinPile() => new UiRect("Coin pile").Holding(
-        Kit.Picture(Art.Coin, 300).At(-220, -40).Turned(0, 0, 16),
-        Kit.Picture(Art.Coin, 300).At(220, -40).Turned(0, 0, -16),
-        Kit.Picture(Art.Coin, 480));
 }
