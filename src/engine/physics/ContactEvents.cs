@@ -31,6 +31,8 @@ sealed class ContactEvents
         KeepSleepers();
         (before, now) = (now, before);
         now.Clear();
+        // The step meets the pairs in an order that differs from one process to the next.
+        begun.Sort(static (x, y) => (x.A.Shape.ShapeId, x.B.Shape.ShapeId).CompareTo((y.A.Shape.ShapeId, y.B.Shape.ShapeId)));
         for (var i = 0; i < begun.Count; i++)
         {
             var (hook, a, b) = begun[i];

@@ -42,9 +42,13 @@ sealed class ContactFilter(World world) : IBroadPhaseFilter, INarrowPhaseFilter
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
     {
         var (solidA, solidB) = (Solid.Of(shapeA), Solid.Of(shapeB));
-        // A walker cannot rise, so a floor could only push at it for ever.
-        if ((solidA.IsWalking || solidB.IsWalking) && MathF.Abs(normal.Y) > SteepestFloor)
-            return false;
+        if (solidA.IsWalking || solidB.IsWalking)
+        {
+            // A walker cannot rise, so a floor could only push at it for ever, and anything else pushes it sideways.
+            if (MathF.Abs(normal.Y) > SteepestFloor)
+                return false;
+            normal = new Vector3(normal.X, 0, normal.Z).Normalized;
+        }
         NoteHit(solidA.ColliderOf(shapeA), solidB.ColliderOf(shapeB));
         return true;
     }

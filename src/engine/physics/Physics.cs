@@ -15,7 +15,7 @@ public static class Physics
     /// <summary>The layers that a ray meets unless it is told otherwise.</summary>
     public static LayerMask DefaultRayLayers { get; } = LayerMask.AllBut(Layer.IgnoreRaycast);
 
-    /// <summary>Fills the buffer with colliders that reach into a sphere, in no particular order, and says how many it wrote.</summary>
+    /// <summary>Fills the buffer with the nearest colliders that reach into a sphere, nearest first, and says how many it wrote.</summary>
     /// <param name="accept">A collider that this refuses takes no room in the buffer.</param>
     public static int OverlapSphere(Vector3 center, float radius, Collider?[] results, LayerMask layers, Predicate<Collider>? accept = null)
     {
@@ -45,24 +45,46 @@ public static class Physics
     static Collider? Visible(RigidBodyShape shape, LayerMask layers) =>
         Solid.Of(shape).ColliderOf(shape) is { IsPresent: true } collider && layers.Contains(collider.Node.Layer) ? collider : null;
 
+    /// <summary>
+    /// Puts a find into its place among the best so far, and gives their new number. The tree offers its finds in an order that differs
+    /// from one process to the next, so keeping the first that come would make a seeded game unrepeatable.
+    /// </summary>
+    static int Rank<T, TOrder>(T[] best, int count, T find, TOrder order) where TOrder : struct, IComparer<T>
+    {
+        var place = count;
+        while (place > 0 && order.Compare(best[place - 1], find) > 0)
+            place--;
+        if (place == best.Length)
+            return count;
+        count = Math.Min(count + 1, best.Length);
+        Array.Copy(best, place, best, place + 1, count - place - 1);
+        best[place] = find;
+        return count;
+    }
+
     struct SphereSearch(Vector3 center, float radius, Collider?[] results, LayerMask layers, Predicate<Collider>? accept)
-        : ISink<IDynamicTreeProxy>
+        : ISink<IDynamicTreeProxy>, IComparer<Collider?>
     {
         public int Count { get; private set; }
 
         public void Add(in IDynamicTreeProxy proxy)
         {
             var shape = (RigidBodyShape)proxy;
-            if (Count < results.Length && Visible(shape, layers) is { } collider && accept?.Invoke(collider) != false && Reaches(shape))
-                results[Count++] = collider;
+            if (Visible(shape, layers) is { } collider && accept?.Invoke(collider) != false && Reaches(shape))
+                Count = Rank(results, Count, collider, this);
         }
+
+        public readonly int Compare(Collider? a, Collider? b) => Order(a!).CompareTo(Order(b!));
+
+        readonly (float, ulong) Order(Collider collider) => (Vector3.DistanceSquared(collider.Node.Position, center), collider.Shape.ShapeId);
 
         readonly bool Reaches(RigidBodyShape shape) => shape is SphereShape ball
             ? Vector3.Distance(ball.RigidBody!.Position, center) <= radius + ball.Radius
             : !shape.Distance(SupportPrimitives.CreatePoint(), JQuaternion.Identity, center, out _, out _, out _, out var gap) || gap <= radius;
     }
 
-    struct RaySearch(Vector3 origin, Vector3 direction, float maxDistance, RayHit[] results, LayerMask layers) : ISink<IDynamicTreeProxy>
+    struct RaySearch(Vector3 origin, Vector3 direction, float maxDistance, RayHit[] results, LayerMask layers)
+        : ISink<IDynamicTreeProxy>, IComparer<RayHit>
     {
         public int Count { get; private set; }
 
@@ -71,16 +93,10 @@ public static class Physics
             var shape = (RigidBodyShape)proxy;
             if (Visible(shape, layers) is not { } collider || !shape.RayCast(origin, direction, out _, out var distance))
                 return;
-            if (distance <= 0 || distance > maxDistance)
-                return;
-            var rank = Count;
-            while (rank > 0 && results[rank - 1].Distance > distance)
-                rank--;
-            if (rank == results.Length)
-                return;
-            Count = Math.Min(Count + 1, results.Length);
-            Array.Copy(results, rank, results, rank + 1, Count - rank - 1);
-            results[rank] = new RayHit(collider, origin + direction * distance, distance);
+            if (distance > 0 && distance <= maxDistance)
+                Count = Rank(results, Count, new RayHit(collider, origin + direction * distance, distance), this);
         }
+
+        public readonly int Compare(RayHit a, RayHit b) => (a.Distance, a.Collider.Shape.ShapeId).CompareTo((b.Distance, b.Collider.Shape.ShapeId));
     }
 }

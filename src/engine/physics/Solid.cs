@@ -19,6 +19,7 @@ sealed class Solid
     Matrix4x4 lastPlace;
     Vector3 lastScale;
     int lastFiltering;
+    float height;
 
     // The simulation turns a body about its origin, so that origin is the centre of mass and not the node's own.
     Vector3 centerOfMass;
@@ -27,8 +28,9 @@ sealed class Solid
     {
         (this.node, this.body, this.colliders) = (node, body, colliders);
         Rigid = world.Add(this);
-        Rigid.Friction = IsWalking ? 0 : Friction;
-        Rigid.AllowedMotion = IsWalking ? MotionAxes.LinearX | MotionAxes.LinearZ : MotionAxes.All;
+        // A contact takes the greater friction of the two, so walkers slide along scenery and props do not.
+        Rigid.Friction = body is { Freedom: Freedom.Tumbling } ? Friction : 0;
+        Rigid.AllowedMotion = IsWalking ? MotionAxes.Linear : MotionAxes.All;
         if (body is not null)
             Rigid.Damping = (MathF.Min(1, body.Drag * Time.Delta), MathF.Min(1, body.AngularDrag * Time.Delta));
         MeasureShapes();
@@ -98,10 +100,20 @@ sealed class Solid
         if (!IsDynamic || !Rigid.IsActive)
             return;
         Quaternion rotation = Rigid.Orientation;
-        if (!IsWalking)
+        if (IsWalking)
+            KeepHeight();
+        else
             node.Rotation = rotation;
-        node.Position = (Vector3)Rigid.Position - Vector3.Transform(centerOfMass, rotation);
+        var position = (Vector3)Rigid.Position - Vector3.Transform(centerOfMass, rotation);
+        node.Position = IsWalking ? position with { Y = lastPlace.Translation.Y } : position;
         lastPlace = node.WorldMatrix;
+    }
+
+    // Locking the axis in the solver would be neater, but it then divides by nearly zero for a nearly vertical tangent, and gives NaN.
+    void KeepHeight()
+    {
+        ref var state = ref Rigid.Data;
+        (state.Position.Y, state.Velocity.Y) = (height, 0);
     }
 
     int Filtering()
@@ -116,6 +128,7 @@ sealed class Solid
     {
         Rigid.Orientation = Quaternion.Normalize(node.Rotation);
         Rigid.Position = node.Position + Vector3.Transform(centerOfMass, node.Rotation);
+        height = Rigid.Position.Y;
         lastPlace = node.WorldMatrix;
     }
 

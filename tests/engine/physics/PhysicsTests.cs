@@ -105,7 +105,8 @@ public sealed class PhysicsTests : IDisposable
         var found = new Collider?[8];
         var hits = new RayHit[2];
 
-        Assert.Equal([row[0], row[3]], found.Take(Physics.OverlapSphere(Vector3.Zero, 7, found, Layer.Movable)).OrderBy(hit => hit!.Node.Position.X));
+        Assert.Equal([row[0], row[3]], found.Take(Physics.OverlapSphere(Vector3.Zero, 7, found, Layer.Movable)));
+        Assert.Equal([row[5], row[4], wall, row[3]], found.Take(Physics.OverlapSphere(new(9.5f, 0, 0), 4, found, LayerMask.All)));
         Assert.Equal([wall], found.Take(Physics.OverlapSphere(Vector3.Zero, 7, found, Layer.Default)));
         Assert.Equal(0, Physics.OverlapSphere(new(6, 0, 3), 1.2f, found, Layer.Default));
         Assert.Equal([row[5]], found.Take(Physics.OverlapSphere(Vector3.Zero, 20, found, LayerMask.All, hit => hit == row[5])));
