@@ -8,7 +8,7 @@ public sealed class OfferJourneyTests
     [Fact]
     public void Without_remote_values_only_the_offers_badge_shows_and_it_opens_the_shop()
     {
-        using var game = TestGame.Launch().Relaunch().Wait(4);
+        using var game = TestGame.Launch().Relaunch().AtMenu();
         Assert.DoesNotContain(["Daily challenge", "Bonus", "Event", "Winter bundle"], game.CanTap);
         game.Tap("Offers").WaitForScene(Global.SceneShop);
     }

@@ -37,7 +37,7 @@ public sealed class WheelJourneyTests
     }
 
     [Fact]
-    public void A_closed_video_earns_no_second_spin_and_the_menu_s_next_popup_waits_for_the_wheel()
+    public void A_closed_video_earns_no_second_spin_and_the_next_popup_waits_for_the_wheel()
     {
         using var game = TestGame.Launch(remote: Samples.Remote);
         RewardBuff.Start();

@@ -6,9 +6,6 @@ namespace Tamblewick.Content;
 /// <summary>The menu: the logo over a crowd, the player's own look in front of it, and the ways to everything else.</summary>
 static class MenuScene
 {
-    /// <summary>From the top of the screen to the first button of either side bar.</summary>
-    const float SideBarDrop = 720;
-
     public static void Register(Library library) => library.AddScene(Global.SceneMenu, Build);
 
     static Node Build()
@@ -24,7 +21,7 @@ static class MenuScene
                 Kit.IconButton("Settings", Art.Gear).Sized(136).Anchored(Anchor.TopRight, -108, -118)
                     .As(out var settings)).As(out var topBar),
             Kit.Column(24, Badges.Bundles().As(out var offers), Badges.Holiday(), Badges.Buff())
-                .Named("Left bar").Docked(Anchor.TopLeft, 16, -SideBarDrop).As(out var leftBar),
+                .Named("Left bar").Pivoted(Anchor.Bottom).Anchored(Anchor.BottomLeft, 114, 890).As(out var leftBar),
             Kit.Column(24,
                 Badges.WinterEvent(),
                 Badges.WinterBundle(),

@@ -3,7 +3,7 @@ using Vantor;
 
 namespace Tamblewick.Content;
 
-/// <summary>Lines a bundle's costumes up in front of its picture. They are the real figures, so an offer always shows what it gives.</summary>
+/// <summary>Lines the real figures up in front of a bundle's picture, so that an offer always shows what it gives.</summary>
 /// <param name="offer">Asked in the first frame, when a cell has been told what it sells.</param>
 sealed class BundleCostumes(Func<ShopBundle?> offer) : Component
 {

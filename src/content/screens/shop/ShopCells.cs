@@ -26,8 +26,8 @@ static class ShopCells
     public static Node Bundle()
     {
         var card = Kit.Card().Named("Bundle").Clickable().Holding(
-            Kit.Picture(sprite: null).Sized(1080, 330).Anchored(Anchor.Top, 0, -187).Exposing(out Picture image).As(out var picture).Holding(
-                Kit.Text(size: 84).Sized(260, 100).At(0, -106).Exposing(out Label coins)),
+            Kit.Picture(sprite: null).Sized(1080, 330).Anchored(Anchor.Top, 0, -187).Exposing(out Picture image).As(out var picture)
+                .Holding(Kit.Text(size: 84).Sized(260, 100).At(0, -106).Exposing(out Label coins)),
             Kit.Sticker("").Named("Status").Sized(290, 76).Turned(0, 0, 5).Anchored(Anchor.TopLeft, 128, -30).Exposing(out Label status),
             Kit.Text(size: 64).Aligned(Anchor.Left).Sized(380, 90).Docked(Anchor.BottomLeft, 44, 40).Exposing(out Label name),
             Kit.Amount(Art.NoAds, "No ads", 46).Anchored(Anchor.Bottom, -10, 85),

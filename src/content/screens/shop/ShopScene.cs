@@ -74,7 +74,8 @@ static class ShopScene
         return canvas.Named("Shop screen").With(shop);
     }
 
-    static UiRect Tab(string name, string caption, Sprite icon) => Kit.Button(caption, Palette.Plain, icon: icon).Named(name).Sized(548, 150);
+    static UiRect Tab(string name, string caption, Sprite icon) =>
+        Kit.Button(caption, Palette.Plain, icon: icon).Named(name).Sized(548, 150);
 
     static UiRect Shelf(string name, int columns, Vector2 cell) => new UiRect(name).Sized(Screen.Width, 0).With(new GridLayout
     {
