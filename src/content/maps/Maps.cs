@@ -17,7 +17,14 @@ static class Maps
     {
         var (scene, plan, diorama) = ($"Level{number}", new Lazy<MapPlan>(() => new MapPlan(layOut)), new Lazy<Diorama>(backdrop));
         library.AddScene(scene, () => plan.Value.Build());
-        library.AddTemplate(MenuBackdrop.SceneryPath(scene), () => diorama.Value.Build());
+        library.AddTemplate(MenuBackdrop.SceneryPath(scene), () => diorama.Value.Build().With(new Preparation(plan)));
         library.AddAsset($"{Map.PathMapIcon}map_{number}", () => Images.Svg($"maps/{icon}"));
+    }
+
+    /// <summary>Models the equipped map in the background while the menu shows its backdrop, so that no frame has to.</summary>
+    sealed class Preparation(Lazy<MapPlan> plan) : Component
+    {
+        // A failure is kept by the plan, and thrown again when a match asks for it.
+        protected override void OnStarted() => Task.Run(() => plan.Value);
     }
 }

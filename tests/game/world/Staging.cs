@@ -10,9 +10,9 @@ static class Staging
     extension(TestGame game)
     {
         /// <summary>A started match in which nothing happens by itself: the bots stand still, and every free follower is far away.</summary>
-        public TestGame StageMatch(GameMode mode = GameMode.Classic)
+        public TestGame StageMatch(GameMode mode = GameMode.Classic, string map = Map.FirstScene)
         {
-            game.SetUpMatch(mode);
+            game.SetUpMatch(mode, map);
             foreach (var bot in Roster.Of<NPC>())
                 bot.Enabled = false;
             foreach (var (i, follower) in FreeFollowers().Index())

@@ -18,10 +18,7 @@ sealed class Ground
     static readonly Material shade = new() { Color = Color.Hex(0x1C1440) with { A = 0.17f }, IsTransparent = true, IsUnlit = true };
 
     readonly List<(Vector2 Place, Shape Shape)> paint = [], shadows = [];
-    readonly Lazy<(Mesh Mesh, Material Material)[]> chunks;
     List<(Rect Area, Vector2 Origin, Tiles Tiles)> floors = [];
-
-    public Ground() => chunks = new(() => [.. Merge(paint.Concat(CutTiles()), Material.Plain), .. Merge(shadows, shade)]);
 
     public void Lay(Rect area, Tiles tiles) =>
         floors = [.. floors.SelectMany(floor => floor.Area.Without(area).Select(piece => floor with { Area = piece })), (area, area.Min, tiles)];
@@ -36,12 +33,11 @@ sealed class Ground
         shadows.Add((under.Center, shape.At(under.Center.OnGround(7 * Coat))));
     }
 
-    public Node Build() => new Node("Ground").Holding(
-        chunks.Value.Select(chunk => new Node("Chunk").With(new MeshRenderer(chunk.Mesh, chunk.Material) { SortingOrder = -100 })));
+    /// <summary>Paint comes first in each chunk, so that the floor under it is never shaded.</summary>
+    public (Mesh Mesh, Material Material)[] ToChunks() => [.. Merge(paint.Concat(CutTiles()), Material.Plain), .. Merge(shadows, shade)];
 
     static IEnumerable<(Mesh, Material)> Merge(IEnumerable<(Vector2 Place, Shape Shape)> pieces, Material material) => pieces
         .GroupBy(piece => Vector2.Round(piece.Place / ChunkSize), piece => piece.Shape)
-        .AsParallel().AsOrdered()
         .Select(chunk => (MeshBuilder.Build(chunk), material));
 
     IEnumerable<(Vector2, Shape)> CutTiles() =>

@@ -16,7 +16,18 @@ sealed class MapPlan
     // Followers start this far from anything solid, and a strip narrower than this is not worth an area of its own.
     const float FollowerMargin = 0.6f, NarrowestArea = 1.4f;
 
-    public MapPlan(Action<Site> layOut) => layOut(new Site(this));
+    // The props' shadows lie under the characters' circles.
+    const int GroundOrder = -100;
+
+    readonly (Mesh Mesh, Material Material)[] chunks;
+    readonly (Rect Area, int Weight)[] followerAreas;
+
+    /// <summary>Does all the slow work, and touches no running game, so it may be called on any thread.</summary>
+    public MapPlan(Action<Site> layOut)
+    {
+        layOut(new Site(this));
+        (chunks, followerAreas) = (Ground.ToChunks(), [.. CutFollowerAreas()]);
+    }
 
     public static Rect Field => Rect.Around(default, new(Size));
 
@@ -31,8 +42,13 @@ sealed class MapPlan
     public Random Dice { get; } = new(1);
 
     public Node Build() => new Node("Map").With(new WalkableArea(new FloorPlan(Footprint.Box(default, Size, Size), Obstacles))).Holding(
-        Spawnpoints.Level(Size, Size, [.. FollowerAreas(), .. Markers.Select(marker => marker())]),
-        Ground.Build().With(new BoxCollider { Size = new(Horizon, 4, Horizon), Center = new(0, -2, 0) }),
+        Spawnpoints.Level(Size, Size,
+        [
+            .. followerAreas.Select(each => Spawnpoints.Followers(each.Area.Center.X, each.Area.Center.Y, each.Area.Width, each.Area.Height, each.Weight)),
+            .. Markers.Select(marker => marker()),
+        ]),
+        new Node("Ground").With(new BoxCollider { Size = new(Horizon, 4, Horizon), Center = new(0, -2, 0) }).Holding(
+            chunks.Select(chunk => new Node("Chunk").With(new MeshRenderer(chunk.Mesh, chunk.Material) { SortingOrder = GroundOrder }))),
         new Node("Edges").Holding(Enumerable.Range(0, 4).Select(Edge)),
         Corners(),
         new Node("Scenery").Holding(Things.Select(thing => thing())));
@@ -53,11 +69,11 @@ sealed class MapPlan
             .With(new MapCorner(), new SphereCollider { Radius = CornerRadius, IsTrigger = true });
     }
 
-    IEnumerable<Node> FollowerAreas() =>
+    IEnumerable<(Rect, int)> CutFollowerAreas() =>
         from crowd in Crowds
         from area in Obstacles.Aggregate(
             (List<Rect>)[crowd.Area],
             (pieces, obstacle) => [.. pieces.SelectMany(piece => piece.Without(obstacle.Bounds.Grown(FollowerMargin)))])
         where Math.Min(area.Width, area.Height) >= NarrowestArea
-        select Spawnpoints.Followers(area.Center.X, area.Center.Y, area.Width, area.Height, (int)MathF.Ceiling(area.Width * area.Height * crowd.Density));
+        select (area, (int)MathF.Ceiling(area.Width * area.Height * crowd.Density));
 }

@@ -31,17 +31,17 @@ sealed class Site(MapPlan plan, Vector2 origin = default, float heading = 0)
 
     public Site Put(Prop prop, float x = 0, float z = 0, float yaw = 0, float scale = 1)
     {
-        var place = Place(x, z);
+        var (place, mesh) = (Place(x, z), prop.Mesh);
         if (prop.Shadow is { } shadow)
             plan.Ground.Shade(Placed(shadow));
 
         // Nothing ever reaches the outskirts, so what stands there is only drawn.
         if (!MapPlan.Field.Contains(place))
-            return Add(() => new Node(prop.Name).With(new MeshRenderer(prop.Mesh)).Scaled(scale), x, z, yaw);
+            return Add(() => new Node(prop.Name).With(new MeshRenderer(mesh)).Scaled(scale), x, z, yaw);
         if (prop.Obstacle is { } obstacle)
             plan.Obstacles.Add(Placed(obstacle));
         if (prop.IsSolid)
-            plan.Occupied.Add(Placed(prop.Obstacle ?? Footprint.Circle(default, prop.Mesh.Radius)).Bounds);
+            plan.Occupied.Add(Placed(prop.Obstacle ?? Footprint.Circle(default, mesh.Radius)).Bounds);
         return Add(() => prop.Build().Scaled(scale), x, z, yaw);
 
         Footprint Placed(Footprint own) => new(place, own.Size * scale, heading + yaw, own.Radius * scale);
@@ -79,7 +79,7 @@ sealed class Site(MapPlan plan, Vector2 origin = default, float heading = 0)
     public Site Followers(float x, float z, float width, float depth, float density = 1) =>
         Do(() => plan.Crowds.Add((Area(x, z, width, depth), density)));
 
-    /// <summary>A start disc, which needs open ground for eight units all round.</summary>
+    /// <summary>A start disc, which needs open ground for ten units all round.</summary>
     public Site Start(float x = 0, float z = 0) => Mark(place => Spawnpoints.Start(place.X, place.Y), x, z);
 
     public Site Gift(float x = 0, float z = 0) => Mark(place => Spawnpoints.Gift(place.X, place.Y), x, z);

@@ -33,10 +33,9 @@ static partial class School
         SchoolBuildings.Hall.Shape.Scaled(0.32f, 0.26f, 0.2f).At(0, 0, 4.9f),
         Greenery.Trees[0].Shape.Scaled(0.55f).At(-2.55f, 0, 4.2f),
         Greenery.Blossom.Shape.Scaled(0.55f).At(2.55f, 0, 4.2f),
-        Classroom.LetterBlocks[0].Shape.Scaled(0.5f).Turned(y: -25).At(-1.45f, 0, -0.5f),
-        Classroom.Satchels[0].Shape.Scaled(0.55f).Turned(y: 25).At(1.4f, 0, -0.3f),
-        Playthings.Football.Shape.Scaled(0.45f).At(-1.25f, 0, -1.9f),
-        Classroom.Litter[0].Shape.Scaled(0.4f).Turned(y: 140).At(-1.08f, 0, -3.1f),
+        Classroom.LetterBlocks[0].Shape.Scaled(0.42f).Turned(y: -25).At(-1.25f, 0, -1.1f),
+        Playthings.Football.Shape.Scaled(0.35f).At(-1.1f, 0, -2.2f),
+        Classroom.Litter[0].Shape.Scaled(0.28f).Turned(y: 140).At(-0.92f, 0, -3.15f),
         Quad(Color.Hex(0xE6C497), 8, 2).At(0, 0.004f, 1.3f));
 
     static void Path(Site path)

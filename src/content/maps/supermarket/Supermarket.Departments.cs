@@ -41,6 +41,7 @@ static partial class Supermarket
             .Paint(Group(Spot(sticker, 0.8f), Writing(offer, $"{i + 1}", 0.8f).Over()), 2.2f, 3.2f).Paint(Arrow(sticker, 1.3f), 2.2f, -3.5f, 180));
         front.Row(Fittings.Trolley, 5, 1.1f, -8, -13).Row(Fittings.Trolley, 5, 1.1f, 8, -13).Paint(Writing(sticker, "HELLO", 1.1f), z: 7);
         front.Put(Fittings.DrinksRack, -12, 8, 90).Put(Fittings.DrinksRack, 12, 8, 90).Row(Fittings.SaleSign, 2, 12, z: 13.5f);
+        front.Row(Groceries.TinStacks[0], 2, 11, z: 2).Row(Groceries.TinStacks[2], 2, 7, z: 10.5f).Row(Fittings.Basket, 3, 0.7f, z: 3);
     }
 
     static void Produce(Site market) => Department(market, 0x92C274, Fittings.Stalls, Groceries.RollingFruit, Group(
@@ -49,12 +50,12 @@ static partial class Supermarket
         Spot(offer, 2.15f),
         Quad(Night, 0.16f, 0.32f).At(0, 0, 1.35f).Around(9).Over()));
 
-    static void Bakery(Site bakery) => Department(bakery, 0xD6A078, Fittings.BakeryTables, [Groceries.Cartons[0]], Group(
+    static void Bakery(Site bakery) => Department(bakery, 0xD6A078, Fittings.BakeryTables, [Fittings.Basket, Groceries.Cartons[0]], Group(
         Ring(Straw, 2, 2),
         Ring(Blush, 2, 1.5f).Over(),
         Each(14, i => Quad(Rainbow.Cycled(i), 0.14f, 0.45f).Turned(y: 70 * i).At(0, 0, 1.7f + i % 2 * 0.6f).Turned(y: i * 360f / 14)).Over(2)));
 
-    static void FrozenFood(Site cold) => Department(cold, 0x84B2E0, Fittings.Freezers, [Groceries.Cartons[0]], Group(
+    static void FrozenFood(Site cold) => Department(cold, 0x84B2E0, Fittings.Freezers, [Fittings.Trolley, Groceries.Cartons[0]], Group(
         Line(sticker, 0.25f, default, new(0, 2.8f)),
         Line(sticker, 0.25f, new(0, 1.6f), new(0.7f, 2.3f)).Mirrored()).Around(6));
 
@@ -64,7 +65,7 @@ static partial class Supermarket
         Spot(Night, 0.2f).At(1.3f, 0, 0.3f).Over(),
         Each(3, i => Ring(sticker, 0.2f + 0.1f * i, 0.08f).At(2.7f + 0.2f * i, 0, 0.7f + 0.8f * i))));
 
-    static void Drinks(Site bar) => Department(bar, 0xB39AD1, [Fittings.DrinksRack], [Groceries.Cartons[0]], Group(
+    static void Drinks(Site bar) => Department(bar, 0xB39AD1, [Fittings.DrinksRack], [Groceries.RollingFruit[1], Groceries.Cartons[0]], Group(
         Ring(sticker, 2.7f, 0.3f),
         Each(8, i => Disc(Straw, 2.2f).Arc(38).Sides(18, 18).At(0, 0, 0.15f).Turned(y: 45 * i))));
 
@@ -74,14 +75,14 @@ static partial class Supermarket
         site.Floor(Lino(floor), 0, 0, DepartmentSize, DepartmentSize).Paint(emblem).Start().Followers(0, 0, 15, 15, density: 2);
         foreach (var (i, side) in site.Sides.Index())
         {
-            side.Put(counters.Cycled(i), z: 9).Followers(0, 12.5f, 12, 3, density: 1.2f).Paint(emblem.Scaled(0.35f, 1, 0.35f), z: 12.5f);
-            side.At(0, 0, 45).Put(counters.Cycled(i + 1), z: 9.2f);
-            side.Put(i % 2 == 0 ? Fittings.Shelves.Cycled(i + counters.Count) : counters.Cycled(i + 2), 10.5f, 12.5f);
-            side.Put(strays.Cycled(i), 1.8f, 4.6f, 20 * i).Put(strays.Cycled(i + 1), -4.5f, 12, 30);
+            side.Put(counters.Cycled(i), z: 10.8f).Followers(0, 13.5f, 12, 2.4f, density: 1.2f);
+            side.Put(strays.Cycled(i), 1.8f, 4.6f, 20 * i).Put(strays.Cycled(i + 1), -1.5f, 7, 30).Put(strays.Cycled(i + 2), -4.5f, 12.5f, 60);
+            var corner = side.At(0, 0, 45).Paint(emblem.Scaled(0.3f, 1, 0.3f), z: 8.3f);
+            corner.Put(counters.Cycled(i + 1), z: 10.8f).Put(Fittings.Shelves.Cycled(i + counters.Count), z: 15.6f);
             if (i % 2 == 0)
-                side.Put(Groceries.TinStacks.Cycled(i), 4.2f, 3.2f, 45);
+                corner.Row(Groceries.TinStacks.Cycled(i), 2, 1.5f, z: 6);
             else
-                CartonStack(side.At(4.5f, 11.5f));
+                CartonStack(corner.At(0, 6));
         }
     }
 

@@ -33,10 +33,9 @@ static partial class Supermarket
         Lined(16, 0.4f, i => Box(i % 2 == 0 ? Red : White, 0.4f, 0.06f, 0.7f).Turned(x: -35)).At(0, 1.4f, 5.1f),
         Fittings.Shelves[0].Shape.Scaled(0.5f, 0.8f, 0.6f).At(-1.45f, 0, 4.4f),
         Fittings.Shelves[1].Shape.Scaled(0.5f, 0.8f, 0.6f).At(1.45f, 0, 4.4f),
-        Fittings.Trolley.Shape.Scaled(0.6f).Turned(y: 55).At(-1.4f, 0, -0.7f),
-        Groceries.TinStacks[0].Shape.Scaled(0.36f).Turned(y: 15).At(1.4f, 0, -0.3f),
-        Groceries.RollingFruit[2].Shape.Scaled(0.36f).At(-1.2f, 0, -2.4f),
-        Groceries.Baguette.Scaled(0.36f).Turned(y: 40).At(-1.1f, 0, -3.2f));
+        Fittings.Trolley.Shape.Scaled(0.45f).Turned(y: 125).At(-1.15f, 0, -1.2f),
+        Groceries.RollingFruit[2].Shape.Scaled(0.25f).At(-1.1f, 0, -2.3f),
+        Groceries.Baguette.Scaled(0.25f).Turned(y: 40).At(-0.92f, 0, -3.2f));
 
     static Tiles Lino(uint color) => Tiles.Checks(Color.Hex(color), Color.Hex(color).Lighter(0.16f), 2);
 
@@ -50,7 +49,7 @@ static partial class Supermarket
 
     static void Outskirts(Site edge)
     {
-        edge.Grid(21, 1, 5, 0, (spot, i) => spot.Put(Fittings.Walls.Cycled(i))).Row(Fittings.Signboard, 3, DepartmentSpacing, z: 2.9f);
+        edge.Grid(21, 1, 5, 0, (spot, i) => spot.Put(Fittings.Walls.Cycled(i))).Row(Fittings.Signboard, 3, DepartmentSpacing, z: 3.4f);
         edge.Row(Greenery.Trees[0], 10, 11, z: 5).Row(Greenery.Bush, 9, 11, z: 4.5f);
 
         // Each side's car park runs on round one corner, so the four meet like the sails of a windmill.
