@@ -5,6 +5,8 @@ namespace Tamblewick.Tests;
 
 public sealed class MenuTests
 {
+    const string BuffOn = """{"popup_buff": {"is_enable": 1}}""";
+
     [Theory]
     [InlineData(GameMode.Classic, "CLASSIC MODE - BEST : 340")]
     [InlineData(GameMode.Solo, "SOLO MODE - BEST : 120")]
@@ -53,5 +55,58 @@ public sealed class MenuTests
         MenuController.Current.SetMapMenu();
 
         Assert.Equal(scenery, Assert.Single(MenuController.Current.maps, map => map.Active).Name);
+    }
+
+    [Theory]
+    [InlineData(1, null, false)]
+    [InlineData(2, null, true)]
+    [InlineData(2, 590, false)]
+    [InlineData(2, 600, true)]
+    public void The_buff_is_offered_to_a_returning_player_who_has_none_running(int session, int? secondsSinceBuff, bool offered)
+    {
+        using var game = TestGame.Launch(remote: BuffOn);
+        SecurePrefs.SetInt(Global.UserSessionID, session);
+        if (secondsSinceBuff is { } seconds)
+            SecurePrefs.SetLong(Global.UserBuffStart, Time.UtcNow.AddSeconds(-seconds).Ticks);
+
+        game.Wait(2);
+
+        Assert.Equal(offered, Scenes.IsLoaded(Global.SceneBuff));
+    }
+
+    [Fact]
+    public void New_costumes_are_revealed_one_at_a_time_before_the_wheel()
+    {
+        using var game = TestGame.Launch();
+        foreach (var id in new[] { "cosmetic_2", "no such thing", "cosmetic_3" })
+            MenuController.AddToNewCosmeticQueue(id);
+        MenuController.loadGacha = true;
+
+        for (var reveal = 0; reveal < 2; reveal++)
+        {
+            game.WaitForScene(Global.SceneNewCosmeticPopup).Wait(3);
+            Assert.Equal(["Main", "Menu", "NewCosmeticPopup"], Scenes.Loaded.Select(scene => scene.Name));
+            Scenes.Unload(Global.SceneNewCosmeticPopup);
+            game.Step();
+        }
+
+        game.WaitForScene(Global.SceneGacha);
+        Assert.False(MenuController.loadGacha);
+    }
+
+    [Theory]
+    [InlineData(3, 181, true)]
+    [InlineData(2, 181, false)]
+    [InlineData(3, 170, false)]
+    public void A_running_promotion_is_offered_after_three_wins_and_three_minutes(int wins, int secondsPlayed, bool offered)
+    {
+        using var game = TestGame.Launch(remote: """{"winter2018": {"start": 1, "finish": 4000000000}}""");
+        SecurePrefs.SetInt(Global.UserSessionID, 2);
+        SecurePrefs.SetInt(Global.RateTotalWin, wins);
+        game.Clock.Advance(TimeSpan.FromSeconds(secondsPlayed));
+
+        game.Wait(2);
+
+        Assert.Equal(offered, Scenes.IsLoaded(Global.SceneBundlePromoWinter2018));
     }
 }
