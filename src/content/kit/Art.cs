@@ -40,10 +40,8 @@ public static class Art
     public static Sprite NoAds { get; } = Icon("no-ads");
     public static Sprite Notice { get; } = Icon("notice");
     public static Sprite Pencil { get; } = Icon("pencil");
-    public static Sprite Play { get; } = Icon("play");
     public static Sprite Plus { get; } = Icon("plus");
     public static Sprite Pointer { get; } = Icon("pointer");
-    public static Sprite Refresh { get; } = Icon("refresh");
     public static Sprite Shield { get; } = Icon("shield");
     public static Sprite Shirt { get; } = Icon("shirt");
     public static Sprite Shop { get; } = Icon("shop");
@@ -73,7 +71,6 @@ public static class Art
     public static Sprite Knob { get; } = Images.Svg("frames/knob");
     public static Sprite BubbleTail { get; } = Images.Svg("frames/bubble-tail");
     public static Sprite Glow { get; } = Images.Svg("effects/glow");
-    public static Sprite Sparkle { get; } = Images.Svg("effects/sparkle");
 
     /// <summary>Solid at the top and clear at the bottom.</summary>
     public static Sprite Fade { get; } = Images.Svg("effects/fade");

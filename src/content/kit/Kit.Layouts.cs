@@ -17,8 +17,6 @@ public static partial class Kit
         .With(new GridLayout { Columns = columns, CellSize = new(cell.Width, cell.Height), Spacing = new(Gap), Fit = Fit.Both })
         .Holding(children);
 
-    public static UiRect Space(float size) => new UiRect("Space").Sized(size);
-
     /// <summary>A window on the first of these columns or grids. The others are there for tabs to switch to.</summary>
     public static UiRect ScrollArea(params IReadOnlyList<UiRect> pages) =>
         Group("Scroll area", pages.Select(page => page.Docked(Anchor.Top))).With(new ScrollView { Content = pages[0] });

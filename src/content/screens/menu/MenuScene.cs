@@ -29,7 +29,7 @@ static class MenuScene
                 SideButton("More games", Art.Games).As(out var moreGames),
                 SideButton("Privacy", Art.Shield).As(out var privacy))
                 .Named("Right bar").Pivoted(Anchor.Bottom).Anchored(Anchor.BottomRight, -114, 720).As(out var rightBar),
-            StartsBigger(out var startsBiggerAmount).Anchored(Anchor.BottomLeft, 130, 760).As(out var startsBigger),
+            StartsBigger(out var startsBiggerAmount).Anchored(Anchor.BottomLeft, 112, 440).As(out var startsBigger),
             NameTag().Anchored(Anchor.Bottom, 0, 672).Exposing(out TextField name).As(out var nameTag),
             PlayButton(out var best).Anchored(Anchor.Bottom, 0, 468).As(out var play),
             new UiRect("Bottom bar").Across(Anchor.Bottom, 300).As(out var bottomBar).Holding(
@@ -89,7 +89,7 @@ static class MenuScene
 
     static UiRect SideButton(string name, Sprite icon) => Kit.IconButton(name, icon, color: Palette.Panel).Sized(128);
 
-    static UiRect StartsBigger(out Label amount) => Kit.BlankButton("Starts bigger", Palette.Go).Sized(200, 190).Holding(
+    static UiRect StartsBigger(out Label amount) => Kit.BlankButton("Starts bigger", Palette.Go).Sized(170, 180).Holding(
         Kit.Text(size: TextSize.Body).Across(Anchor.Bottom, 70, y: 30, margin: 20).Exposing(out amount),
         Kit.Picture(Art.Crowd, 140).Anchored(Anchor.Top, 0, -28));
 
