@@ -39,6 +39,8 @@ public sealed unsafe class Window : IDisposable
             throw new HostException("Tamblewick needs OpenGL 3.3, which this display does not offer.");
 
         SDL_SetWindowMinimumSize(handle, UsualSize.Width / 4, UsualSize.Height / 4);
+        if (!hidden)
+            SetIcon(Images.Svg("window-icon").Texture);
         SDL_GL_SetSwapInterval(hidden ? 0 : 1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
@@ -124,6 +126,19 @@ public sealed unsafe class Window : IDisposable
         if (context is null)
             SDL_DestroyWindow(handle);
         return context is not null;
+    }
+
+    void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Paint())
+        {
+            const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Rgba, (nint)pixels, 4 * icon.Width);
+            // A texture's rows run upwards.
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(handle, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     static Size SizeForDesktop()
