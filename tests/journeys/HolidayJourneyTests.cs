@@ -94,10 +94,5 @@ public sealed class HolidayJourneyTests
         Assert.False(Scenes.IsLoaded(Global.SceneEventReward));
     }
 
-    static TestGame OpenChallenge(TestGame game)
-    {
-        game.AtMenu();
-        Scenes.Load(Global.SceneDailyChallenge);
-        return game.Wait(1);
-    }
+    static TestGame OpenChallenge(TestGame game) => game.Tap("Daily challenge").Wait(1);
 }

@@ -50,14 +50,13 @@ static class ShowcaseLegs
         while (calendar.CurrentObjective != HolidayEventGet1WinOn3DifferentMap)
             calendar.SkipCurrentMission();
         calendar.MissionWin(gameTimer: 0);
-        Scenes.Load(Global.SceneDailyChallenge);
-        game.Wait(1.5f).Shoot(album, "DailyChallenge").Tap("Skip").WaitUntil(() => game.CanTap("Okay")).Wait(1.6f);
+        game.Tap("Daily challenge").Wait(1.5f).Shoot(album, "DailyChallenge");
+        game.Tap("Skip").WaitUntil(() => game.CanTap("Okay")).Wait(1.6f);
         game.Shoot(album, "DailyChallenge-coins").Tap("Okay").Wait(1).Shoot(album, "DailyChallenge-done");
         game.Tap("New challenge").Wait(VideoSeconds).Tap("Back").AtMenu();
 
         calendar.CompleteCurrentMission();
-        Scenes.Load(Global.SceneDailyChallenge);
-        game.Wait(4).Shoot(album, "DailyChallenge-completed");
+        game.Tap("Daily challenge").Wait(4).Shoot(album, "DailyChallenge-completed");
         DailyChallengeController.Current.chanceToGetSkins = 1;
         game.Tap("Open now").Wait(1).Shoot(album, "DailyChallenge-opening").Wait(1.3f).Shoot(album, "DailyChallenge-costume");
     }

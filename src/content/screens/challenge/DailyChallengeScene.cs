@@ -61,7 +61,7 @@ static class DailyChallengeScene
     {
         var group = Kit.Group("Prize",
             Showcase.Preview(stage),
-            Kit.Picture(coinPile, 640).Anchored(Anchor.Bottom, 0, Showcase.FloorY + 190).Fading().As(out var coins),
+            Kit.Picture(coinPile, 900).Anchored(Anchor.Bottom, 0, Showcase.FloorY + 190).Fading().As(out var coins),
             Kit.Amount(Art.Coin, size: TextSize.Huge).Anchored(Anchor.Bottom, 0, 1640).Fading().Exposing(out Label amount).As(out var sum),
             PrizeTitle("You got a costume!").As(out var gotCostume),
             PrizeTitle("You got coins!").As(out var gotCoins),
