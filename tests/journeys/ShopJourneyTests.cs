@@ -31,6 +31,7 @@ public sealed class ShopJourneyTests
         game.Tap("Bundle").WatchVideo().Tap("Ok");
         Assert.Equal(["bundle.fan.new", "bundle.influencer.new"], Shelf(game));
         Assert.True(Cosmetics.IsUnlocked("cosmetic_17"));
+        Assert.False(game.IsShown("No ads"));
         game.Relaunch().Tap("Shop").Tap("Bundles tab");
         Assert.Equal(["bundle.fan.new", "bundle.influencer.new"], Shelf(game));
     }

@@ -30,6 +30,7 @@ public sealed partial class NopaController
     {
         SecurePrefs.SetBool(PrefsRemoveAds, true);
         ApplyRemoveAdsEffect();
+        ButtonRemoveAds.UpdateUI();
     }
 
     public void ApplyRemoveAdsEffect() => isBannerAdCreated = IsBannerAdLoaded = isBannerAdVisible = false;

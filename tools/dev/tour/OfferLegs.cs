@@ -1,5 +1,6 @@
 using Follower;
 using Tamblewick.Driver;
+using Vantor;
 
 namespace Tamblewick.Dev;
 
@@ -12,6 +13,18 @@ static class OfferLegs
         game.Wait(2).Shoot(album, "Gacha").Tap("Spin").WaitUntil(() => UserData.Coins > 120);
         game.Wait(0.5f).Shoot(album, "Gacha-paying").Wait(4).Shoot(album, "Gacha-spun");
         game.Tap("No thanks").Wait(1).Shoot(album, "Menu-after-wheel");
+    }
+
+    /// <summary>What a result offers when it has no costume to lend.</summary>
+    public static void ResultOffers(Album album)
+    {
+        foreach (var (type, name) in new[] { (0, "free-spin"), (1, "double-reward") })
+        {
+            var remote = $$"""{"game_time_solo": {"time": 2}, "result_reward_type": {"reward_type": {{type}} } }""";
+            using var game = TestGame.Launch(remote: remote).PastTutorials().StartMatch(GameMode.Solo);
+            SecurePrefs.SetInt(Global.UserLastRewardType, 1);
+            game.WaitUntil(() => game.CanTap("Continue")).Wait(3).Shoot(album, $"ResultSolo-{name}");
+        }
     }
 
     public static void Shop(Album album)

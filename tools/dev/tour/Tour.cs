@@ -20,6 +20,7 @@ static class Tour
         ["settings"] = SettingsLegs.Settings,
         ["consent"] = SettingsLegs.Consent,
         ["wheel"] = OfferLegs.Wheel,
+        ["result-offers"] = OfferLegs.ResultOffers,
         ["shop"] = OfferLegs.Shop,
         ["offers"] = OfferLegs.Offers,
         ["sheets"] = album => Sheets.Write(album.Folder),
