@@ -18,7 +18,8 @@ static class Matches
         var modes = new Option<GameMode[]>("--mode") { DefaultValueFactory = _ => [GameMode.Classic, GameMode.Solo, GameMode.Stay] };
         var maps = new MapOption();
         var command = new Command("matches", "Play matches by autopilot and judge their balance.") { count, modes, maps };
-        command.SetAction(result => Run(Math.Max(1, result.GetValue(count)), result.GetRequiredValue(modes), result.GetRequiredValue(maps)));
+        command.SetAction(result =>
+            Run(Math.Max(1, result.GetValue(count)), result.GetRequiredValue(modes), result.GetRequiredValue(maps)));
         return command;
     }
 
@@ -50,7 +51,8 @@ static class Matches
 
     static string Row(GameMode mode, string map, MatchReport[] played)
     {
-        var crowd = $"{played.Min(match => match.HumanFollowers)}/{Median(played, match => match.HumanFollowers)}/{played.Max(match => match.HumanFollowers)}";
+        int[] crowds = [.. played.Select(match => match.HumanFollowers).Order()];
+        var crowd = $"{crowds[0]}/{crowds[crowds.Length / 2]}/{crowds[^1]}";
         return $"{mode,-8} {map,-6} {$"{Wins(mode, played)}/{played.Length}",6} {Median(played, match => match.Seconds),8:0}"
             + $" {Median(played, match => match.Eliminations),13} {Median(played, match => match.FollowersTaken),6}"
             + $" {Median(played, match => match.ShareLed) * 100,4:0}% {crowd,27} {played.Max(match => match.LongestStall),12:0.0} s";
@@ -83,5 +85,6 @@ static class Matches
     static int Wins(GameMode mode, MatchReport[] played) =>
         played.Count(match => mode == GameMode.Solo ? match.HumanFollowers >= match.TopSoloThreshold : match.Position == 1);
 
-    static float Median(MatchReport[] played, Func<MatchReport, float> figure) => played.Select(figure).Order().ElementAt(played.Length / 2);
+    static float Median(MatchReport[] played, Func<MatchReport, float> figure) =>
+        played.Select(figure).Order().ElementAt(played.Length / 2);
 }

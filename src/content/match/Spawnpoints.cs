@@ -23,5 +23,6 @@ public static class Spawnpoints
     public static Node Start(float x, float z, float radius = Tuning.StartDiscRadius) =>
         new Node("Start").At(x, 0, z).Scaled(2 * radius).With(new PlayerSpawnpoint());
 
-    public static Node Gift(float x, float z, float radius = 1.5f) => new Node("Gift").At(x, 0, z).Scaled(2 * radius).With(new ChestSpawnpoint());
+    public static Node Gift(float x, float z, float radius = 1.5f) =>
+        new Node("Gift").At(x, 0, z).Scaled(2 * radius).With(new ChestSpawnpoint());
 }

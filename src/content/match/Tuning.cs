@@ -55,7 +55,8 @@ public static class Tuning
     ];
 
     /// <summary>The camera steps out whenever the circle grows.</summary>
-    public static CameraController.OffsetData[] ZoomSteps => [.. Levels.Select(level => new CameraController.OffsetData(level.followersCount))];
+    public static CameraController.OffsetData[] ZoomSteps =>
+        [.. Levels.Select(level => new CameraController.OffsetData(level.followersCount))];
 
     public static Vector3 CameraOffset => Vector3.Transform(-Vector3.Forward, Quaternion.Euler(CameraPitch, 0, 0)) * CameraReach;
 

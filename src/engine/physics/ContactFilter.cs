@@ -39,7 +39,8 @@ sealed class ContactFilter(World world) : IBroadPhaseFilter, INarrowPhaseFilter
     }
 
     /// <summary>Whether a contact that the simulation found counts.</summary>
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB,
+        ref JVector normal, ref float depth)
     {
         var (solidA, solidB) = (Solid.Of(shapeA), Solid.Of(shapeB));
         if (solidA.IsWalking || solidB.IsWalking)
@@ -68,7 +69,8 @@ sealed class ContactFilter(World world) : IBroadPhaseFilter, INarrowPhaseFilter
             return false;
         var normal = apart.Normalized is var direction && direction != Vector3.Zero ? direction : Vector3.Right;
         var onB = (centerB - normal * b.Radius) with { Y = centerA.Y };
-        world.RegisterContact(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, centerA + normal * a.Radius, onB, normal, ContactData.SolveMode.Angular);
+        world.RegisterContact(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, centerA + normal * a.Radius, onB, normal,
+            ContactData.SolveMode.Angular);
         return true;
     }
 

@@ -76,11 +76,13 @@ public static class Physics
 
         public readonly int Compare(Collider? a, Collider? b) => Order(a!).CompareTo(Order(b!));
 
-        readonly (float, ulong) Order(Collider collider) => (Vector3.DistanceSquared(collider.Node.Position, center), collider.Shape.ShapeId);
+        readonly (float, ulong) Order(Collider collider) =>
+            (Vector3.DistanceSquared(collider.Node.Position, center), collider.Shape.ShapeId);
 
         readonly bool Reaches(RigidBodyShape shape) => shape is SphereShape ball
             ? Vector3.Distance(ball.RigidBody!.Position, center) <= radius + ball.Radius
-            : !shape.Distance(SupportPrimitives.CreatePoint(), JQuaternion.Identity, center, out _, out _, out _, out var gap) || gap <= radius;
+            : !shape.Distance(SupportPrimitives.CreatePoint(), JQuaternion.Identity, center, out _, out _, out _, out var gap)
+                || gap <= radius;
     }
 
     struct RaySearch(Vector3 origin, Vector3 direction, float maxDistance, RayHit[] results, LayerMask layers)
@@ -97,6 +99,7 @@ public static class Physics
                 Count = Rank(results, Count, new RayHit(collider, origin + direction * distance, distance), this);
         }
 
-        public readonly int Compare(RayHit a, RayHit b) => (a.Distance, a.Collider.Shape.ShapeId).CompareTo((b.Distance, b.Collider.Shape.ShapeId));
+        public readonly int Compare(RayHit a, RayHit b) =>
+            (a.Distance, a.Collider.Shape.ShapeId).CompareTo((b.Distance, b.Collider.Shape.ShapeId));
     }
 }

@@ -35,8 +35,9 @@ sealed class Solid
             Rigid.Damping = (MathF.Min(1, body.Drag * Time.Delta), MathF.Min(1, body.AngularDrag * Time.Delta));
         MeasureShapes();
         Place();
+        var isSimple = colliders is [var only] && only.Node == node;
         foreach (var collider in colliders)
-            Rigid.AddShape(colliders.Length == 1 && collider.Node == node ? collider.Shape : PartOf(collider), MassInertiaUpdateMode.Preserve);
+            Rigid.AddShape(isSimple ? collider.Shape : PartOf(collider), MassInertiaUpdateMode.Preserve);
         Weigh();
         ApplyMotion();
     }

@@ -138,7 +138,8 @@ public sealed class PhysicsTests : IDisposable
     Node Block(Vector3 center, Vector3 size) => app.Add(new Node().At(center).With(new BoxCollider { Size = size }));
 
     Body Walker(Vector3 position) =>
-        app.Add(new Node().At(position).OnLayer(Layer.Movable).With(new Body { Freedom = Freedom.Walking }, new SphereCollider())).Require<Body>();
+        app.Add(new Node().At(position).OnLayer(Layer.Movable).With(new Body { Freedom = Freedom.Walking }, new SphereCollider()))
+            .Require<Body>();
 
     void Walk(Body body, Vector3 velocity, int frames)
     {

@@ -86,7 +86,8 @@ public sealed class CaptureTests
 
         Human.RemoveFollower(Human.FollowersList[0], withSound: true);
         game.Wait(1.5f);
-        Assert.Equal((2, Tuning.Levels[1].scale, Tuning.Levels[1].radiusPerLevel), (levelUps, Human.Node.LocalScale.X, Human.CurrentRadius));
+        var row = Tuning.Levels[1];
+        Assert.Equal((2, row.scale, row.radiusPerLevel), (levelUps, Human.Node.LocalScale.X, Human.CurrentRadius));
         Assert.Equal(12, CameraController.Current.CurrentDistance);
     }
 
@@ -102,6 +103,6 @@ public sealed class CaptureTests
         game.Wait(1);
 
         Assert.Equal((true, 20, new Vector3(-200, 0, 0)), (bot.IsActive, bot.FollowersCount, bot.Node.Position));
-        Assert.All(bot.FollowersList, follower => Assert.True(Vector3.Distance(follower.Node.Position, bot.Node.Position) < bot.CurrentRadius));
+        Assert.All(bot.FollowersList, each => Assert.True(Vector3.Distance(each.Node.Position, bot.Node.Position) < bot.CurrentRadius));
     }
 }

@@ -53,7 +53,8 @@ public sealed class SetUpTests
         using var game = TestGame.Launch(remote: $$$"""{"total_player_classic": {"total_player": {{{wanted}}}}}""").StartMatch().Wait(1);
 
         Assert.Equal(expected, GameController.Current.AllPlayers.Count);
-        Assert.Equal(wanted == expected ? 0 : 1, game.Log.Lines.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("player")));
+        Assert.Equal(wanted == expected ? 0 : 1,
+            game.Log.Lines.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("player")));
     }
 
     [Fact]
@@ -74,7 +75,8 @@ public sealed class SetUpTests
     public void A_level_shares_out_every_follower_and_turns_a_fleeing_bot_along_its_edge()
     {
         using var app = new TestApp();
-        app.Add(Spawnpoints.Level(100, 60, Spawnpoints.Followers(0, 0, 2, 5), Spawnpoints.Followers(9, 0, 1, 1, 10), Spawnpoints.Followers(0, 9, 4, 10)));
+        app.Add(Spawnpoints.Level(100, 60,
+            Spawnpoints.Followers(0, 0, 2, 5), Spawnpoints.Followers(9, 0, 1, 1, 10), Spawnpoints.Followers(0, 9, 4, 10)));
         var level = LevelController.Current;
 
         level.InitializeLevel(1000);

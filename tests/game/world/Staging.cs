@@ -9,7 +9,7 @@ static class Staging
 
     extension(TestGame game)
     {
-        /// <summary>A started match in which nothing happens by itself: the bots stand still, and every free follower is far away.</summary>
+        /// <summary>A started match in which nothing happens by itself: the bots stand still, and the free followers are away.</summary>
         public TestGame StageMatch(GameMode mode = GameMode.Classic, string map = Map.FirstScene)
         {
             game.SetUpMatch(mode, map);
@@ -43,5 +43,6 @@ static class Staging
     public static Player Human => GameController.Current.AllPlayers[0];
     public static Player Bot => GameController.Current.AllPlayers[1];
 
-    public static IEnumerable<FollowerComponent> FreeFollowers() => GameController.Current.AllFollowers.Where(each => each.currentLeader is null);
+    public static IEnumerable<FollowerComponent> FreeFollowers() =>
+        GameController.Current.AllFollowers.Where(each => each.currentLeader is null);
 }

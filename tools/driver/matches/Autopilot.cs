@@ -60,7 +60,8 @@ public sealed class Autopilot : Component
         Player? nearest = null;
         foreach (var other in players)
         {
-            if (other is { IsActive: true, IsOnScreen: true } && Math.Sign(other.CurrentLevel - me.CurrentLevel) == strength && Gap(me, other) < gap)
+            if (other is { IsActive: true, IsOnScreen: true } && Math.Sign(other.CurrentLevel - me.CurrentLevel) == strength
+                && Gap(me, other) < gap)
                 (nearest, gap) = (other, Gap(me, other));
         }
         return nearest;

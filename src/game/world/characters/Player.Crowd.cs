@@ -15,7 +15,7 @@ public sealed partial class Player
     public int FollowersCount => FollowersList.Count;
     public int HighestFollowerCount { get; private set; }
 
-    /// <summary>Equal levels never trade followers, or two touching crowds would swap them every frame. The stay mode lives on that.</summary>
+    /// <summary>Except in the stay mode equals never trade followers, or two touching crowds would swap them every frame.</summary>
     public bool CanTake(FollowerComponent follower) => follower.currentLeader switch
     {
         null => true,

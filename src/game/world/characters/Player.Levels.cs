@@ -13,8 +13,10 @@ public sealed partial class Player
     LevelUpData Level => levelUpData[CurrentLevel];
 
     /// <summary>Gives each level its share of the base speed. Levels beyond the end of the list keep its last value.</summary>
-    public void SetLevelSpeeds(float[] shares) =>
-        levelUpData = [.. levelUpData.Select((row, level) => row with { percentageFromBaseSpeed = shares[Math.Min(level, shares.Length - 1)] })];
+    public void SetLevelSpeeds(float[] shares) => levelUpData =
+    [
+        .. levelUpData.Select((row, level) => row with { percentageFromBaseSpeed = shares[Math.Min(level, shares.Length - 1)] }),
+    ];
 
     void UpdateRadius()
     {
@@ -54,5 +56,6 @@ public sealed partial class Player
     void SettleMesh() => (MeshContainer.LocalPosition, MeshContainer.Rotation) = (Vector3.Zero, Quaternion.Identity);
 
     /// <summary>One level: from how many followers it applies, and the character's circle, size, weight and speed at it.</summary>
-    public readonly record struct LevelUpData(int followersCount, float radiusPerLevel, float scale, float mass, float percentageFromBaseSpeed = 1);
+    public readonly record struct LevelUpData(
+        int followersCount, float radiusPerLevel, float scale, float mass, float percentageFromBaseSpeed = 1);
 }

@@ -1,6 +1,6 @@
 namespace Follower;
 
-/// <summary>One of the little figures that make up the crowds. It is free until it is first captured, and only changes leader after.</summary>
+/// <summary>One of the little figures that make up the crowds. Once captured it only changes leader, and is never free again.</summary>
 public sealed class FollowerComponent : Component
 {
     public required Body rb;

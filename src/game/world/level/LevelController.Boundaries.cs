@@ -4,7 +4,7 @@ public sealed partial class LevelController
 {
     Vector3[] boundaries = [];
 
-    /// <summary>Where a point lies: zero inside the playable rectangle; x is 1 left of it and -1 right; z is 1 above it and -1 below.</summary>
+    /// <summary>Zero inside the playable rectangle; x is 1 left of it and -1 right; z is 1 above it and -1 below.</summary>
     public Vector3 GetPositionRelativeToBoundaries(Vector3 point) => new(
         point.X < boundaries[0].X ? 1 : point.X > boundaries[1].X ? -1 : 0,
         0,

@@ -52,7 +52,10 @@ public sealed partial class LevelController : SceneSingleton<LevelController>
         playerSpawnpoint = Node.GetAllInChildren<PlayerSpawnpoint>();
         chestSpawnpoint = Node.GetAllInChildren<ChestSpawnpoint>();
         foreach (var marker in followerSpawnpoint)
-            followersSpawnerPosition.Add(new(marker.Node.Position, marker.Node.LocalScale.X, marker.Node.LocalScale.Z, marker.FinalPercentage));
+        {
+            var size = marker.Node.LocalScale;
+            followersSpawnerPosition.Add(new(marker.Node.Position, size.X, size.Z, marker.FinalPercentage));
+        }
         foreach (var marker in playerSpawnpoint)
             playersSpawnerPosition.Add(new(marker.Node.Position, marker.ConvertedRadius));
         foreach (var marker in chestSpawnpoint)

@@ -58,7 +58,8 @@ public sealed partial class GameController
         foreach (var (index, startPoint) in startPoints.Index())
         {
             var bot = Enter(isBot: true, Chance.Pick(costumes).id, Chance.Pick(faces).id, startPoint);
-            var difficulty = index < hardBots ? Difficulty.Hard : Chance.Range(0, 100) < NormalBotPercentage ? Difficulty.Normal : Difficulty.Easy;
+            var difficulty = index < hardBots ? Difficulty.Hard
+                : Chance.Range(0, 100) < NormalBotPercentage ? Difficulty.Normal : Difficulty.Easy;
             InitializePlayer(bot, isBot: true, difficulty);
             Introduce(bot, Chance.Take(allBotNames), Chance.Take(circles).id);
             bot.SetRankColor(bot.radiusColor);
@@ -79,7 +80,8 @@ public sealed partial class GameController
     void Introduce(Player character, string name, string circleId)
     {
         character.SetPlayerName(name);
-        character.SetSpriteRadius(Cosmetics.GetCircleColor(circleId), Cosmetics.GetCircleOpacityColor(circleId), TotalPlayers - AllPlayers.Count);
+        var sortOrder = TotalPlayers - AllPlayers.Count;
+        character.SetSpriteRadius(Cosmetics.GetCircleColor(circleId), Cosmetics.GetCircleOpacityColor(circleId), sortOrder);
         AllPlayers.Add(character);
     }
 

@@ -15,7 +15,8 @@ public sealed partial class GameController
         var facing = POV * Quaternion.Euler(0, 180, 0);
         for (var i = 0; i < count; i++)
         {
-            var (hair, clothes) = (hairTemplate.Build().Named(Global.HairObjectName), clothesTemplate.Build().Named(Global.ClotheObjectName));
+            var hair = hairTemplate.Build().Named(Global.HairObjectName);
+            var clothes = clothesTemplate.Build().Named(Global.ClotheObjectName);
             Dye(hair, hairColorIndex);
             var mesh = meshTemplate.Build().Holding(hair, clothes);
             mesh.LocalRotation = facing;

@@ -31,9 +31,9 @@ public sealed partial class GameController
 
     static string ChooseMap()
     {
-        var scenes = Application.Current.Library.SceneNames;
+        var (scenes, first) = (Application.Current.Library.SceneNames, Remote.FirstMapScene.Value);
         if (!scenes.Contains(SecurePrefs.GetString(Global.UserMapSceneName)))
-            SecurePrefs.SetString(Global.UserMapSceneName, Remote.FirstMapScene.Value is var first && scenes.Contains(first) ? first : Map.FirstScene);
+            SecurePrefs.SetString(Global.UserMapSceneName, scenes.Contains(first) ? first : Map.FirstScene);
         return SecurePrefs.GetString(Global.UserMapSceneName);
     }
 
@@ -101,7 +101,8 @@ public sealed partial class GameController
         for (var placed = 0; placed < MostChests && placed < discs.Count; placed++)
         {
             var (center, radius) = Chance.Take(discs);
-            var chest = World.AddChild(chestTemplate.Build().At(center + (Chance.InsideUnitCircle() * radius).OnGround(ChestHeight)).Scaled(ChestScale));
+            var place = center + (Chance.InsideUnitCircle() * radius).OnGround(ChestHeight);
+            var chest = World.AddChild(chestTemplate.Build().At(place).Scaled(ChestScale));
             chest.Require<ChestComponent>().OnCollideWithPlayerEvent += OnPlayerCollideWithChest;
             AddToInstantiatedList(chest);
             allChests.Add(chest);
