@@ -18,7 +18,7 @@ public sealed class PreviewCrowd(PlayerMeshUpdater[] playerMeshes, PlayerFaceUpd
             (character.IsHopping, character.Node.LocalScale) = (false, Vector3.Zero);
     }
 
-    /// <summary>Drops the characters into a growing circle. They wear what the player has equipped, and this item if one is named.</summary>
+    /// <summary>Drops the characters into a growing circle, in the player's own look but for the item that is named.</summary>
     public void Show(string itemId = "")
     {
         Dress(Look.Equipped.With(itemId));
@@ -59,7 +59,8 @@ public sealed class PreviewCrowd(PlayerMeshUpdater[] playerMeshes, PlayerFaceUpd
     Tween ResizeCircle(float radius, Ease ease)
     {
         playerCircleRadius.KillTweens();
-        return Tween.To(playerCircleRadius, () => playerCircleRadius.radius, value => playerCircleRadius.radius = value, radius, Pop.Seconds)
+        return Tween
+            .To(playerCircleRadius, () => playerCircleRadius.radius, value => playerCircleRadius.radius = value, radius, Pop.Seconds)
             .Eased(ease);
     }
 

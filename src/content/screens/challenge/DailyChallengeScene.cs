@@ -23,7 +23,7 @@ static class DailyChallengeScene
                 Kit.Picture(Art.Clock, 150).Anchored(Anchor.Left, 40),
                 TimerCaption("Expires in").As(out var expires),
                 TimerCaption("Next challenge in").As(out var nextIn),
-                Kit.Text(size: 60, color: Palette.Gold).Named("Time left").Sized(280, 100).Docked(Anchor.Right, -36).Exposing(out Label time)),
+                Kit.Text(size: 60, color: Palette.Gold).Sized(280, 100).Docked(Anchor.Right, -36).Exposing(out Label time)),
             Prize(stage, out var prize, out var okay)).Holding(frame);
 
         var screen = new DailyChallengeController
@@ -62,11 +62,11 @@ static class DailyChallengeScene
         var group = Kit.Group("Prize",
             Showcase.Preview(stage),
             Kit.Picture(coinPile, 900).Anchored(Anchor.Bottom, 0, Showcase.FloorY + 190).Fading().As(out var coins),
+            Showcase.Confetti(out var confetti),
             Kit.Amount(Art.Coin, size: TextSize.Huge).Anchored(Anchor.Bottom, 0, 1640).Fading().Exposing(out Label amount).As(out var sum),
             PrizeTitle("You got a costume!").As(out var gotCostume),
             PrizeTitle("You got coins!").As(out var gotCoins),
-            Kit.GoButton("Okay").Anchored(Anchor.Bottom, 0, 378).Fading().As(out okay),
-            Showcase.Confetti(out var confetti));
+            Kit.GoButton("Okay").Anchored(Anchor.Bottom, 0, 378).Fading().As(out okay));
         prize = new()
         {
             players = stage.Crowd,

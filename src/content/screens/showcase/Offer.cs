@@ -17,7 +17,8 @@ sealed class Offer
         mission = Kit.Group("Mission",
             Kit.Picture(icon, 170).Anchored(Anchor.Left, 125, 10),
             Kit.InkText(size: 60).Named("Task").Stretched(new Padding(Left: 230, Bottom: 126, Right: 50, Top: 20)).Exposing(out task),
-            Kit.ProgressBar(textSize: 46).Sized(760, 76).Docked(Anchor.BottomRight, -50, 44).Exposing(out bar).Exposing(out progress)).Inactive();
+            Kit.ProgressBar(textSize: 46).Sized(760, 76).Docked(Anchor.BottomRight, -50, 44).Exposing(out bar).Exposing(out progress))
+            .Inactive();
         bubble = Kit.Bubble(mission).Sized(1040, 280).Anchored(Anchor.Bottom, 0, BubbleY).Fading();
         Rect = Kit.Group("Offer", bubble);
     }
@@ -25,7 +26,8 @@ sealed class Offer
     public UiRect Rect { get; }
 
     /// <summary>Stands in the place of a button when there is nothing left to do.</summary>
-    public static UiRect Done(string text) => Kit.Pill(Palette.Night with { A = 0.7f }).Named(text).Sized(620, 160).Holding(Kit.Amount(Art.Tick, text));
+    public static UiRect Done(string text) =>
+        Kit.Pill(Palette.Night with { A = 0.7f }).Named(text).Sized(620, 160).Holding(Kit.Amount(Art.Tick, text));
 
     /// <summary>Adds something that the bubble can show: a word over an icon and a figure.</summary>
     public UiRect Figure(string name, Sprite icon, out Label figure) => bubble.AddChild(Kit.Group(name,

@@ -2,7 +2,7 @@ using Follower;
 
 namespace Tamblewick.Content;
 
-/// <summary>The staging of the screens that show one thing off: a podium in the light, a bubble under it, and a button under that.</summary>
+/// <summary>The staging of the screens that show one thing off: a podium in the light, between two arrows.</summary>
 static class Showcase
 {
     /// <summary>The height of the podium's top above the bottom of the screen.</summary>

@@ -6,7 +6,8 @@ public sealed class NumberText(Label label, Func<int, string> format)
     int? shown;
 
     /// <summary>For a time left in hours, minutes and seconds, or in days. Feed it with <see cref="ShowTicks"/>.</summary>
-    public static NumberText Duration(Label label) => new(label, seconds => Utility.ConvertTickToDurationString(seconds * TimeSpan.TicksPerSecond));
+    public static NumberText Duration(Label label) =>
+        new(label, seconds => Utility.ConvertTickToDurationString(seconds * TimeSpan.TicksPerSecond));
 
     public void Show(int number)
     {

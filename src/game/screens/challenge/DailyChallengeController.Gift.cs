@@ -28,7 +28,7 @@ public sealed partial class DailyChallengeController
         Calendar.RedeemPrize();
         NopaController.Instance.DisableInput();
         var opening = OpenGiftbox();
-        var reveal = DrawCostume() is { } costume ? GiveCostume(costume) : GiveCoins(Chance.Pick(prizepool));
+        var reveal = DrawCostume() is { } costume ? GiveCostume(costume) : prize.GiveCoins(Chance.Pick(prizepool));
         opening.Then(reveal).Then(NopaController.Instance.EnableInput);
     }
 
@@ -64,6 +64,4 @@ public sealed partial class DailyChallengeController
         NopaController.Instance.SaveProgress();
         return prize.ShowCostume(costume.id);
     }
-
-    Timeline GiveCoins(int amount) => prize.ShowCoins(amount, pay: () => UserData.AddCoins(amount));
 }

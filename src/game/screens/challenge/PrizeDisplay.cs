@@ -20,14 +20,13 @@ public sealed class PrizeDisplay
         .At(PrizeAt, () => players.Show(id))
         .At(0.15f, panelButtonOkay.PopIn());
 
-    /// <param name="pay">Adds the coins to the balance, at the moment that they set off for the counter.</param>
-    public Timeline ShowCoins(int amount, Action pay)
+    /// <summary>The coins are added to the balance at the moment that they set off for the counter.</summary>
+    public Timeline GiveCoins(int amount)
     {
         textCoinRewardAmount.Text = amount.Format();
         return Reveal(textYouGotCoin)
             .At(PrizeAt, panelCoinReward.PopIn())
-            .At(PrizeAt, pay)
-            .At(PrizeAt, () => CurrencyEffectController.Instance.SpawnCoins(amount, panelCoinReward.Position.XY, PanelCoin.Instance, Color.White))
+            .At(PrizeAt, () => Pay(amount))
             .PopInTurn(0.2f, step: 0.05f, panelCoinRewardAmount, panelButtonOkay);
     }
 
@@ -44,6 +43,12 @@ public sealed class PrizeDisplay
     {
         players.Hide();
         Pop.OutAll(Widgets);
+    }
+
+    void Pay(int amount)
+    {
+        UserData.AddCoins(amount);
+        CurrencyEffectController.Instance.SpawnCoins(amount, panelCoinReward.Position.XY, PanelCoin.Instance, Color.White);
     }
 
     Timeline Reveal(Node title) => new Timeline().At(0, title.PopIn()).At(PrizeAt, confetti.Play);

@@ -24,7 +24,8 @@ public sealed class EventRewardController : ShowcaseController<EventRewardContro
     public void Show(string eventId)
     {
         var events = GetAllEvents().FindAll(candidate => IsEventActive(candidate.id));
-        var rewards = events.SelectMany(running => running.subEvents).Where(reward => MissionSet.Current.HasMission(reward.rewardId)).ToList();
+        var rewards = events.SelectMany(running => running.subEvents)
+            .Where(reward => MissionSet.Current.HasMission(reward.rewardId)).ToList();
         if (rewards.Count == 0)
         {
             Node.Active = false;
@@ -32,7 +33,8 @@ public sealed class EventRewardController : ShowcaseController<EventRewardContro
             return;
         }
         var wanted = events.Find(running => running.id == eventId)?.subEvents ?? [];
-        allSubEvents = new(rewards, startAt: reward => wanted.Contains(reward) && (wanted.Length == 1 || !Cosmetics.IsUnlocked(reward.rewardId)));
+        allSubEvents = new(rewards,
+            startAt: reward => wanted.Contains(reward) && (wanted.Length == 1 || !Cosmetics.IsUnlocked(reward.rewardId)));
         buttonPreviousEvent.Active = buttonNextEvent.Active = rewards.Count > 1;
         players.Initialize();
         Dress();
