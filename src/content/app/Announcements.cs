@@ -5,9 +5,9 @@ namespace Tamblewick.Content;
 /// <summary>The application controller's node: the banner that drops in over any screen, and the figures that it dresses.</summary>
 static class Announcements
 {
-    const float Width = Screen.Width - 2 * Kit.Margin;
-    const float Height = 300;
-    const float PictureX = 185;
+    // It also drops in during a match, where it must not hide what lies ahead.
+    const float Width = 900, Height = 220;
+    const float PictureX = 140;
 
     /// <summary>Shows the costume that <see cref="AppController.UpdateFreeSkinMesh"/> was last given.</summary>
     public static UiRect FreeSkinPicture() => Kit.Picture(AppController.Instance.Node.Require<FreeSkin>().Picture);
@@ -23,11 +23,11 @@ static class Announcements
                     new UiRect("Announcement's place").Anchored(Anchor.Top, 0, -Kit.TopBarHeight - Height / 2).As(out var place),
                     Kit.Box(Art.Panel, Palette.Ribbon).Named("Announcement").Sized(Width, Height).Anchored(Anchor.Top, 0, Height).Inactive()
                         .As(out var banner).Holding(
-                            Kit.Rays(340, Color.White with { A = 0.8f }).Anchored(Anchor.Left, PictureX, 10),
-                            Kit.Picture(null, 220).Named("Icon").Anchored(Anchor.Left, PictureX, 10).Exposing(out Picture icon),
-                            Kit.Picture(stage.Picture).Named("Figures").Sized(340).Anchored(Anchor.Left, PictureX, 20)
+                            Kit.Rays(250, Color.White with { A = 0.8f }).Anchored(Anchor.Left, PictureX, 10),
+                            Kit.Picture(null, 160).Named("Icon").Anchored(Anchor.Left, PictureX, 10).Exposing(out Picture icon),
+                            Kit.Picture(stage.Picture).Named("Figures").Sized(280).Anchored(Anchor.Left, PictureX, 20)
                                 .Exposing(out Picture figures),
-                            Kit.Text(size: 80, lines: 2).Stretched(new Padding(Left: 370, Bottom: 60, Right: 56, Top: 36))
+                            Kit.Text(size: 62, lines: 2).Stretched(new Padding(Left: 270, Bottom: 44, Right: 44, Top: 22))
                                 .Exposing(out Label title))))
             .Add(new AppController
             {
