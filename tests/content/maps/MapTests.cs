@@ -7,7 +7,8 @@ public sealed class MapTests
 {
     readonly NavigationPath path = new();
 
-    public static TheoryData<string> AllMaps => [.. GameLibrary.Instance.SceneNames.Where(name => name.StartsWith("Level", StringComparison.Ordinal))];
+    public static TheoryData<string> AllMaps =>
+        [.. GameLibrary.Instance.SceneNames.Where(name => name.StartsWith("Level", StringComparison.Ordinal))];
 
     [Theory, MemberData(nameof(AllMaps))]
     public void Everything_starts_on_open_ground_that_can_be_reached(string map)
@@ -30,7 +31,8 @@ public sealed class MapTests
     {
         using var app = Open(map);
 
-        Assert.All(Ring(Vector3.Zero, 1), way => Assert.Equal("Borders", Physics.Raycast(Vector3.Up / 4, way, layers: Layer.Border)?.Collider.Node.Name));
+        Assert.All(Ring(Vector3.Zero, 1), way =>
+            Assert.Equal("Borders", Physics.Raycast(Vector3.Up / 4, way, layers: Layer.Border)?.Collider.Node.Name));
         var corners = All<MapCorner>();
         Assert.Equal(4, corners.Count);
         Assert.All(corners, corner => Assert.Empty(OutOfReach([corner.Node.Position], corner.Node.Require<SphereCollider>().Radius)));

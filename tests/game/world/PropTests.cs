@@ -121,7 +121,8 @@ public sealed class PropTests
         EventController.GetAllEvents()[0].progress = EventController.Progress.InProgress;
         snowmen.Initialize();
 
-        Assert.Equal([1, 2, 2], Enumerable.Range(0, 3).Select(_ => game.Wait(Time.Delta)).Select(_ => MissionSet.Current.GetData(Collect50SnowmanInClassic)!.value));
+        Assert.Equal([1, 2, 2], Enumerable.Range(0, 3).Select(_ => game.Wait(Time.Delta))
+            .Select(_ => MissionSet.Current.GetData(Collect50SnowmanInClassic)!.value));
     }
 
     [Fact]

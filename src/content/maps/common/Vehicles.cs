@@ -15,7 +15,8 @@ static class Vehicles
 
     public static Prop Cone { get; } = new Prop("Cone",
         Block(Tangerine, 0.4f, 0.05f, 0.4f),
-        Group(Lathe(Orange, (0.16f, 0), (0.11f, 0.2f)), Lathe(White, (0.11f, 0.2f), (0.075f, 0.34f)), Lathe(Orange, (0.075f, 0.34f), (0, 0.55f))).Sides(7, 4))
+        Group(Lathe(Orange, (0.16f, 0), (0.11f, 0.2f)), Lathe(White, (0.11f, 0.2f), (0.075f, 0.34f)),
+            Lathe(Orange, (0.075f, 0.34f), (0, 0.55f))).Sides(7, 4))
         .Loose(mass: 0.4f);
 
     public static Prop Bus(Color paint) => new Prop("Bus",

@@ -29,7 +29,8 @@ static class Areas
             {
                 for (var x = (int)MathF.Floor(first.X); x < last.X; x++)
                 {
-                    if (area.Intersect(new(origin + cell * new Vector2(x, z), origin + cell * new Vector2(x + 1, z + 1))) is { HasRoom: true } part)
+                    var corner = origin + cell * new Vector2(x, z);
+                    if (area.Intersect(new(corner, corner + cell)) is { HasRoom: true } part)
                         yield return (x, z, part);
                 }
             }

@@ -1,5 +1,3 @@
-using static Tamblewick.Engine.Shapes;
-
 namespace Tamblewick.Content;
 
 /// <summary>
@@ -14,11 +12,7 @@ sealed class Diorama(Sky sky, Tiles floor, params Shape[] scenery)
     static readonly Rect stage = new(new(-4, -7), new(4, 5.5f));
 
     readonly Lazy<Mesh> mesh = new(() => MeshBuilder.Build(
-    [
-        .. scenery,
-        .. stage.CutBy(floor.Size * TileScale, stage.Min).Select(tile =>
-            Quad(floor.ColorAt(tile.X, tile.Z), tile.Part.Width, tile.Part.Height).At(tile.Part.Center.OnGround())),
-    ]));
+        [.. scenery, .. (floor with { Size = floor.Size * TileScale }).Cover(stage, stage.Min).Select(tile => tile.Shape)]));
 
     public Node Build() => new Node().With(new MeshRenderer(mesh.Value), new Sunlight { Sky = sky });
 }

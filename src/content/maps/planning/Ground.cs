@@ -20,8 +20,11 @@ sealed class Ground
     readonly List<(Vector2 Place, Shape Shape)> paint = [], shadows = [];
     List<(Rect Area, Vector2 Origin, Tiles Tiles)> floors = [];
 
-    public void Lay(Rect area, Tiles tiles) =>
-        floors = [.. floors.SelectMany(floor => floor.Area.Without(area).Select(piece => floor with { Area = piece })), (area, area.Min, tiles)];
+    public void Lay(Rect area, Tiles tiles)
+    {
+        floors = [.. floors.SelectMany(floor => floor.Area.Without(area).Select(piece => floor with { Area = piece }))];
+        floors.Add((area, area.Min, tiles));
+    }
 
     public void Paint(Vector2 place, Shape shape) => paint.Add((place, shape.At(place.OnGround(Coat))));
 
@@ -40,8 +43,5 @@ sealed class Ground
         .GroupBy(piece => Vector2.Round(piece.Place / ChunkSize), piece => piece.Shape)
         .Select(chunk => (MeshBuilder.Build(chunk), material));
 
-    IEnumerable<(Vector2, Shape)> CutTiles() =>
-        from floor in floors
-        from tile in floor.Area.CutBy(floor.Tiles.Size, floor.Origin)
-        select (tile.Part.Center, Quad(floor.Tiles.ColorAt(tile.X, tile.Z), tile.Part.Width, tile.Part.Height).At(tile.Part.Center.OnGround()));
+    IEnumerable<(Vector2, Shape)> CutTiles() => floors.SelectMany(floor => floor.Tiles.Cover(floor.Area, floor.Origin));
 }

@@ -42,16 +42,15 @@ sealed class MapPlan
     public Random Dice { get; } = new(1);
 
     public Node Build() => new Node("Map").With(new WalkableArea(new FloorPlan(Footprint.Box(default, Size, Size), Obstacles))).Holding(
-        Spawnpoints.Level(Size, Size,
-        [
-            .. followerAreas.Select(each => Spawnpoints.Followers(each.Area.Center.X, each.Area.Center.Y, each.Area.Width, each.Area.Height, each.Weight)),
-            .. Markers.Select(marker => marker()),
-        ]),
+        Spawnpoints.Level(Size, Size, [.. followerAreas.Select(FollowerMarker), .. Markers.Select(marker => marker())]),
         new Node("Ground").With(new BoxCollider { Size = new(Horizon, 4, Horizon), Center = new(0, -2, 0) }).Holding(
             chunks.Select(chunk => new Node("Chunk").With(new MeshRenderer(chunk.Mesh, chunk.Material) { SortingOrder = GroundOrder }))),
         new Node("Edges").Holding(Enumerable.Range(0, 4).Select(Edge)),
         Corners(),
         new Node("Scenery").Holding(Things.Select(thing => thing())));
+
+    static Node FollowerMarker((Rect Area, int Weight) crowd) =>
+        Spawnpoints.Followers(crowd.Area.Center.X, crowd.Area.Center.Y, crowd.Area.Width, crowd.Area.Height, crowd.Weight);
 
     static Node Edge(int side) => new Node("Borders").OnLayer(Layer.Border).Turned(0, 90 * side, 0).With(new BoxCollider
     {
@@ -62,7 +61,8 @@ sealed class MapPlan
     static Node Corners()
     {
         Node[] corners = [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)];
-        return new Node("Corners").Holding(corners).With(new MapCornerManager { mapCorners = [.. corners.Select(each => each.Require<MapCorner>())] });
+        return new Node("Corners").Holding(corners)
+            .With(new MapCornerManager { mapCorners = [.. corners.Select(each => each.Require<MapCorner>())] });
 
         // Bots cast rays to find the border, which a trigger on another layer would hide.
         static Node Corner(int x, int z) => new Node("Corner").OnLayer(Layer.IgnoreRaycast).At(x * Size / 2, 0, z * Size / 2)

@@ -13,7 +13,8 @@ static class PropRoles
     extension(Prop prop)
     {
         /// <summary>Crowds shove it about. A follower weighs 1. Bots do not plan their way round it.</summary>
-        public Prop Loose(float mass) => prop.Tumbling(mass, drag: 1.5f).Equipped(node => node.With(new Chair()).Holding(ShadowOf(prop.Mesh)));
+        public Prop Loose(float mass) => prop.Tumbling(mass, drag: 1.5f)
+            .Equipped(node => node.With(new Chair()).Holding(ShadowOf(prop.Mesh)));
 
         /// <summary>A ball, which a crowd kicks ahead of itself.</summary>
         public Prop Rolling() => prop.Equipped(node => node.With(

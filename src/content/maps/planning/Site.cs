@@ -24,10 +24,12 @@ sealed class Site(MapPlan plan, Vector2 origin = default, float heading = 0)
     public Site At(float x, float z, float yaw = 0) => new(plan, Place(x, z), heading + yaw);
 
     /// <summary>Lays a floor in place of whatever floor was there. The site must be turned by whole quarters.</summary>
-    public Site Floor(Tiles tiles, float x, float z, float width, float depth) => Do(() => plan.Ground.Lay(Area(x, z, width, depth), tiles));
+    public Site Floor(Tiles tiles, float x, float z, float width, float depth) =>
+        Do(() => plan.Ground.Lay(Area(x, z, width, depth), tiles));
 
     /// <summary>Paints flat shapes on the floor. Where they overlap, lift the upper by a <see cref="Ground.Coat"/>.</summary>
-    public Site Paint(Shape shape, float x = 0, float z = 0, float yaw = 0) => Do(() => plan.Ground.Paint(Place(x, z), shape.Turned(y: heading + yaw)));
+    public Site Paint(Shape shape, float x = 0, float z = 0, float yaw = 0) =>
+        Do(() => plan.Ground.Paint(Place(x, z), shape.Turned(y: heading + yaw)));
 
     public Site Put(Prop prop, float x = 0, float z = 0, float yaw = 0, float scale = 1)
     {

@@ -17,4 +17,9 @@ sealed record Tiles(Vector2 Size, Func<int, int, Color> ColorAt)
         var step = (uint)(x * 73856093 ^ z * 19349663) / 16 % 2 + 1;
         return int.IsEvenInteger(x + z) ? color.Lighter(contrast * (step - 1)) : color.Darker(contrast * step / 2);
     });
+
+    /// <summary>The tiles of an area, each with its middle. The pattern starts at <paramref name="origin"/>.</summary>
+    public IEnumerable<(Vector2 Place, Shape Shape)> Cover(Rect area, Vector2 origin) =>
+        from tile in area.CutBy(Size, origin)
+        select (tile.Part.Center, Shapes.Quad(ColorAt(tile.X, tile.Z), tile.Part.Width, tile.Part.Height).At(tile.Part.Center.OnGround()));
 }

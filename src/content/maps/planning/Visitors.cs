@@ -1,4 +1,5 @@
 using Follower;
+using static Follower.EventSnowmanController;
 
 namespace Tamblewick.Content;
 
@@ -22,7 +23,8 @@ static class Visitors
         {
             eventId = EventController.WinterEventId,
             snowmanTemplate = Pickups.Snowman,
-            snowmanSpawnpoint = [.. discs.Select(disc => new EventSnowmanController.SnowmanSpawnerPosition(map.Place(disc.X, disc.Z).OnGround(), SnowmanDiscRadius))],
+            snowmanSpawnpoint =
+                [.. discs.Select(disc => new SnowmanSpawnerPosition(map.Place(disc.X, disc.Z).OnGround(), SnowmanDiscRadius))],
         }));
 
         /// <summary>Passers-by set out from these points, along z (yaw 0) or against it (yaw 180). Both ends must be walkable.</summary>

@@ -48,7 +48,10 @@ static class Classroom
     public static IReadOnlyList<Prop> LetterBlocks { get; } = [.. "ABC".Select((letter, i) =>
     {
         var face = Group(Quad(Cream, 0.56f, 0.56f), Writing(paints[i].Darker(0.15f), $"{letter}", 0.36f).Over());
-        return new Prop("Block", Block(paints[i], 0.7f, 0.7f, 0.7f), face.At(0, 0.705f, 0), face.Upright().At(0, 0.35f, -0.355f).Around(4).FromAfar(Pane(Cream, 0.4f, 0.4f).At(0, 0.35f, -0.355f).Around(4))).Loose(mass: 1);
+        return new Prop("Block",
+            Block(paints[i], 0.7f, 0.7f, 0.7f),
+            face.At(0, 0.705f, 0),
+            face.FromAfar(Quad(Cream, 0.4f, 0.4f)).Upright().At(0, 0.35f, -0.355f).Around(4)).Loose(mass: 1);
     })];
 
     public static IReadOnlyList<Prop> Satchels { get; } = [.. new[] { Red, Azure, Violet }.Select(cloth => new Prop("Satchel",

@@ -46,22 +46,26 @@ static class Playthings
         Post(Azure, 0.08f, 1.9f).At(0.5f, 0, 0.5f).Around(4),
         Block(Gold, 1.15f, 0.12f, 1.15f).At(0, 0.95f, 0),
         Cone(Red, 1, 0.65f).Sides(4, 4).Faceted().Turned(y: 45).At(0, 1.85f, 0),
-        Group(Box(Yellow, 0.7f, 0.06f, 2.2f), Box(Orange, 0.08f, 0.2f, 2.2f).At(0.38f, 0.05f, 0).Mirrored()).Turned(x: -26).At(0, 0.53f, -1.5f))
+        Group(Box(Yellow, 0.7f, 0.06f, 2.2f), Box(Orange, 0.08f, 0.2f, 2.2f).At(0.38f, 0.05f, 0).Mirrored()).Turned(x: -26)
+            .At(0, 0.53f, -1.5f))
         .At(0, 0, 0.9f)).Blocking(1.1f, 3);
 
     public static Prop Swings { get; } = new Prop("Swings",
         Bar(Red, 0.08f, new(0, 0, 0.6f), new(0, 1.9f, 0)).Around(2).At(1.5f, 0, 0).Mirrored(),
         Bar(Gold, 0.1f, new(-1.65f, 1.9f, 0), new(1.65f, 1.9f, 0)),
-        Group(Block(Azure, 0.7f, 0.07f, 0.32f), Post(White, 0.025f, 1.45f).At(0.3f, 0, 0).Mirrored()).At(0.68f, 0.42f, 0).Mirrored()).Blocking(3, 1.1f);
+        Group(Block(Azure, 0.7f, 0.07f, 0.32f), Post(White, 0.025f, 1.45f).At(0.3f, 0, 0).Mirrored()).At(0.68f, 0.42f, 0).Mirrored())
+            .Blocking(3, 1.1f);
 
     public static Prop Seesaw { get; } = new Prop("Seesaw",
         Roof(Indigo, 0.6f, 0.42f, 0.6f),
-        Group(Box(Lime, 0.38f, 0.08f, 2.8f), Block(Red, 0.44f, 0.12f, 0.4f).At(0, 0, 1.2f).Around(2)).Turned(x: 13).At(0, 0.44f, 0)).Blocking(0.5f, 2.6f);
+        Group(Box(Lime, 0.38f, 0.08f, 2.8f), Block(Red, 0.44f, 0.12f, 0.4f).At(0, 0, 1.2f).Around(2)).Turned(x: 13).At(0, 0.44f, 0))
+            .Blocking(0.5f, 2.6f);
 
     public static Prop Roundabout { get; } = new Prop("Roundabout",
         Lathe(Navy, (1.2f, 0), (1.2f, 0.22f)).Sides(12, 12),
         Each(6, i => Disc(Rainbow[i], 1.2f).Arc(60).Turned(y: 60 * i)).Sides(12, 12).At(0, 0.22f, 0),
-        Group(Post(White, 0.05f, 0.75f).At(0.9f, 0, 0), Bar(White, 0.05f, new(0, 0.75f, 0), new(0.93f, 0.75f, 0))).Around(3)).Blocking(1.2f);
+        Group(Post(White, 0.05f, 0.75f).At(0.9f, 0, 0), Bar(White, 0.05f, new(0, 0.75f, 0), new(0.93f, 0.75f, 0))).Around(3))
+            .Blocking(1.2f);
 
     public static Prop Sandcastle { get; } = new Prop("Sandcastle",
         Block(Straw, 0.7f, 0.3f, 0.7f),
@@ -76,7 +80,8 @@ static class Playthings
     public static Prop PumpkinBed { get; } = new Prop("Bed",
         Block(Tan, 3.2f, 0.25f, 1.3f),
         Quad(Cocoa, 3, 1.1f).At(0, 0.255f, 0),
-        Lined(4, 0.72f, i => Group(Dome(i % 2 == 0 ? Orange : Lime, 0.3f).Sides(7, 5), Post(Pine, 0.05f, 0.4f).Detail())).At(0, 0.25f, 0)).Blocking(3.2f, 1.3f);
+        Lined(4, 0.72f, i => Group(Dome(i % 2 == 0 ? Orange : Lime, 0.3f).Sides(7, 5), Post(Pine, 0.05f, 0.4f).Detail())).At(0, 0.25f, 0))
+            .Blocking(3.2f, 1.3f);
 
     public static Prop Flagpole { get; } = new Prop("Flagpole",
         Cylinder(Steel, 0.35f, 0.2f).Sides(6),

@@ -20,7 +20,8 @@ static class Fittings
 
     public static Prop DrinksRack { get; } = new Prop("Drinks",
         Block(Indigo, 3, 0.35f, 1.1f),
-        Each(2, row => Lined(6, 0.46f, i => Groceries.Bottle(Rainbow.Cycled(i + 3 * row)).Scaled(1.15f)).At(0, 0.35f, 0.5f * row - 0.25f))).Blocking(3, 1.1f);
+        Each(2, row => Lined(6, 0.46f, i => Groceries.Bottle(Rainbow.Cycled(i + 3 * row)).Scaled(1.15f)).At(0, 0.35f, 0.5f * row - 0.25f)))
+            .Blocking(3, 1.1f);
 
     public static IReadOnlyList<Prop> Stalls { get; } = [Stall(Red, Lemon), Stall(Orange, Violet), Stall(Lime, Vermilion)];
 
@@ -35,7 +36,8 @@ static class Fittings
     [
         Table(Lined(5, 0.52f, _ => Groceries.Baguette.Scaled(0.9f))),
         Table(Lined(3, 0.9f, i => Groceries.Cake(i == 1 ? Cream : Pink))),
-        Table(Each(2, row => Lined(3, 0.85f, i => Groceries.Doughnut(((Color[])[Pink, Cocoa, Aqua]).Cycled(i + row))).At(0, 0, 0.64f * row - 0.32f))),
+        Table(Each(2, row => Lined(3, 0.85f, i => Groceries.Doughnut(((Color[])[Pink, Cocoa, Aqua]).Cycled(i + row)))
+            .At(0, 0, 0.64f * row - 0.32f))),
     ];
 
     public static Prop Till { get; } = new Prop("Till",
@@ -51,8 +53,8 @@ static class Fittings
     public static Prop Trolley { get; } = new Prop("Trolley",
         Wickerwork(Snow, Slate, 0.7f, 0.42f, 0.95f).At(0, 0.32f, 0),
         Box(Red, 0.8f, 0.08f, 0.1f).At(0, 0.88f, -0.62f),
-        Group(Bar(Steel, 0.035f, new(0, 0.1f, -0.3f), new(0, 0.88f, -0.62f)), Pane(Ink, 0.18f, 0.18f).TwoSided().Turned(y: 90).At(0, 0.09f, 0.33f).Around(2))
-            .At(0.33f, 0, 0).Mirrored(),
+        Group(Bar(Steel, 0.035f, new(0, 0.1f, -0.3f), new(0, 0.88f, -0.62f)),
+            Pane(Ink, 0.18f, 0.18f).TwoSided().Turned(y: 90).At(0, 0.09f, 0.33f).Around(2)).At(0.33f, 0, 0).Mirrored(),
         Quad(Steel, 0.6f, 0.8f).At(0, 0.16f, 0),
         Block(Gold, 0.32f, 0.5f, 0.2f).Turned(y: 20).At(-0.06f, 0.35f, 0.18f),
         Dome(Green, 0.19f).At(0.06f, 0.6f, -0.18f)).Loose(mass: 1.5f);
@@ -80,7 +82,8 @@ static class Fittings
     static Prop Shelf(Color trim, Color[] goods) => new Prop("Shelf",
         Block(Snow, 5.4f, 0.25f, 1.7f),
         Block(Steel, 5.4f, 0.75f, 0.6f),
-        Extruded(trim, 0.2f, (-0.9f, 0), (0.9f, 0), (0.9f, 0.55f), (0.35f, 1.1f), (-0.35f, 1.1f), (-0.9f, 0.55f)).Turned(y: 90).At(2.75f, 0, 0).Mirrored(),
+        Extruded(trim, 0.2f, (-0.9f, 0), (0.9f, 0), (0.9f, 0.55f), (0.35f, 1.1f), (-0.35f, 1.1f), (-0.9f, 0.55f)).Turned(y: 90)
+            .At(2.75f, 0, 0).Mirrored(),
         Lined(7, 0.74f, i => Groceries.Packet(goods.Cycled(i), 0.6f, 0.34f + i * 2 % 3 * 0.07f, 0.45f)).At(0, 0.25f, -0.53f).Around(2),
         Lined(6, 0.86f, i =>
         {
@@ -94,7 +97,7 @@ static class Fittings
         {
             var color = crate == 0 ? left : right;
             var fruit = Dome(color, 0.29f).Sides(8, 5);
-            return Group(Quad(color.Darker(0.35f), 1.3f, 1.4f).At(0, 0.005f, 0), fruit.At(0.32f, 0, 0.34f).Around(4), fruit.At(0, 0.17f, 0));
+            return Group(Quad(color.Darker(0.35f), 1.3f, 1.4f).Over(), fruit.At(0.32f, 0, 0.34f).Around(4), fruit.At(0, 0.17f, 0));
         }).At(0, 0.5f, 0),
         Pane(Pine, 3, 0.2f).At(0, 0.32f, -0.805f).Around(2)).Blocking(3, 1.6f);
 
@@ -107,7 +110,8 @@ static class Fittings
             Quad(White, 0.07f, 1).Turned(y: 35).Over(2))).At(0, 0.705f, 0)).Blocking(3.6f, 1.6f);
 
     static Prop Table(Shape bakes) =>
-        new Prop("Table", Block(Brown, 2.7f, 0.4f, 1.2f), Block(Cream, 3, 0.12f, 1.5f).At(0, 0.4f, 0), bakes.At(0, 0.52f, 0)).Blocking(3, 1.5f);
+        new Prop("Table", Block(Brown, 2.7f, 0.4f, 1.2f), Block(Cream, 3, 0.12f, 1.5f).At(0, 0.4f, 0), bakes.At(0, 0.52f, 0))
+            .Blocking(3, 1.5f);
 
     // An open tub with a darker inside and bands round it, which reads as wire from any distance.
     static Shape Wickerwork(Color wire, Color inside, float width, float height, float depth) => Group(

@@ -17,7 +17,8 @@ static partial class Supermarket
     {
         map.Floor(Vehicles.Tarmac with { Size = new(8) }, 0, 0, MapPlan.Horizon, MapPlan.Horizon);
         map.Floor(Tiles.Mottled(Color.Hex(0xD9CDB8), 4, 4), 0, 0, 112, 112).Floor(concourse, 0, 0, 104, 104);
-        Action<Site>[] departments = [Produce, Checkouts, Bakery, site => Aisles(site.At(0, 0, 90)), Offers, Aisles, FrozenFood, Drinks, Fishmonger];
+        Action<Site>[] departments =
+            [Produce, Checkouts, Bakery, site => Aisles(site.At(0, 0, 90)), Offers, Aisles, FrozenFood, Drinks, Fishmonger];
         map.Grid(3, 3, DepartmentSpacing, DepartmentSpacing, (site, i) => departments[i](site));
         foreach (var side in map.Sides)
         {
@@ -33,8 +34,7 @@ static partial class Supermarket
         Lined(16, 0.4f, i => Box(i % 2 == 0 ? Red : White, 0.4f, 0.06f, 0.7f).Turned(x: -35)).At(0, 1.4f, 5.1f),
         Fittings.Shelves[0].Shape.Scaled(0.5f, 0.8f, 0.6f).At(-1.45f, 0, 4.4f),
         Fittings.Shelves[1].Shape.Scaled(0.5f, 0.8f, 0.6f).At(1.45f, 0, 4.4f),
-        Fittings.Trolley.Shape.Scaled(0.45f).Turned(y: 125).At(-1.15f, 0, -1.2f),
-        Groceries.RollingFruit[2].Shape.Scaled(0.25f).At(-1.1f, 0, -2.3f),
+        Groceries.RollingFruit[2].Shape.Scaled(0.22f).At(0.9f, 0, -3.3f),
         Groceries.Baguette.Scaled(0.25f).Turned(y: 40).At(-0.92f, 0, -3.2f));
 
     static Tiles Lino(uint color) => Tiles.Checks(Color.Hex(color), Color.Hex(color).Lighter(0.16f), 2);

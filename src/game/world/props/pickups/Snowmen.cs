@@ -10,7 +10,8 @@ public sealed class SnowmanSystem : FrameSystem
 {
     protected override void Run()
     {
-        if (Pickup.InReach<SnowmanComponent>() is not { } snowman || MissionSet.Current.GetMission(Collect50SnowmanInClassic) is not { } mission)
+        if (Pickup.InReach<SnowmanComponent>() is not { } snowman
+            || MissionSet.Current.GetMission(Collect50SnowmanInClassic) is not { } mission)
             return;
         if (!mission.IsCompleted)
         {
