@@ -32,7 +32,8 @@ static class Pickups
         Cone(Orange, 0.13f, 0.55f).Sides(6).Turned(x: 90).At(0, 1.98f, 0.58f),
         Ball(Ink, 0.085f).Sides(6).At(0.23f, 2.17f, 0.54f).Mirrored(),
         Tube(Cocoa, (0.7f, 1.15f, 0, 0.07f), (1.45f, 1.7f, 0, 0.05f)).Sides(4).Mirrored(),
-        Group(Cylinder(Night, 0.55f, 0.08f), Cylinder(Night, 0.34f, 0.6f), Cylinder(Red, 0.36f, 0.22f)).Turned(x: -14)
+        Group(Cylinder(Night, 0.55f, 0.08f), Cylinder(Night, 0.34f, 0.6f), Cylinder(Red, 0.36f, 0.22f))
+            .Turned(x: -14)
             .At(0, 2.45f, -0.12f));
 
     static Node Turning(string name, Mesh mesh, float glow) => new Node(name).Holding(

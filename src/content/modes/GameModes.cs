@@ -38,15 +38,20 @@ static class GameModes
     }
 
     static Node Stay() => new Node("Stay")
-        .Holding(MatchHud.Canvas(out var display, RivalHud.Indicators(out var indicators), RivalHud.Strip(out var rankStrip), RivalHud.KillCounter(out var kills)))
+        .Holding(MatchHud.Canvas(out var display,
+            RivalHud.Indicators(out var indicators),
+            RivalHud.Strip(out var rankStrip),
+            RivalHud.KillCounter(out var kills)))
         .With(new StayFlowController { display = display, rankStrip = rankStrip, indicators = indicators, textKillCount = kills });
 
     static Node Solo() => new Node("Solo")
-        .Holding(MatchHud.Canvas(out var display,
-            Kit.ProgressBar(Palette.Go, textSize: 64).Sized(660, 104).Docked(Anchor.TopRight, -Kit.Margin, MatchHud.FirstLine + 52)
-                .Exposing(out Slider bar).Exposing(out Label count)
-                .Holding(Kit.Picture(Art.Crowd, 136).Anchored(Anchor.Left, 20)),
-            Kit.Text(color: Palette.Gold).Aligned(Anchor.Right).Sized(600, 70).Docked(Anchor.TopRight, -Kit.Margin - 20, MatchHud.FirstLine - 64)
-                .Exposing(out Label best)))
-        .With(new SoloFlowController { display = display, slider = bar, textProgress = count, textBestProgress = best, sfxWin = Sounds.Win });
+        .Holding(MatchHud.Canvas(out var display, SoloHud.Progress(out var bar, out var count), SoloHud.Best(out var best)))
+        .With(new SoloFlowController
+        {
+            display = display,
+            slider = bar,
+            textProgress = count,
+            textBestProgress = best,
+            sfxWin = Sounds.Win,
+        });
 }

@@ -36,7 +36,8 @@ static class RivalHud
     static RankUI Row(int index) => Kit.Pill().Named("Rank").Sized(RowWidth, RowHeight)
         .Docked(Anchor.TopRight, Tuck, MatchHud.FirstLine + 52 - index * RowPitch)
         .Exposing(out Picture background)
-        .Holding(Kit.Text(size: 46).Literal().Aligned(Anchor.Left).Stretched(new Padding(Left: 34, Right: Tuck + 16)).Exposing(out Label text))
+        .Holding(Kit.Text(size: 46).Literal().Aligned(Anchor.Left).Stretched(new Padding(Left: 34, Right: Tuck + 16))
+            .Exposing(out Label text))
         .Add(new RankUI { background = background, textValue = text, defaultColor = MatchHud.Glass, playerColor = Palette.Plain });
 
     static UiRect Indicator() => new UiRect("Indicator").Sized(100)

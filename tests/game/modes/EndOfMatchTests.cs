@@ -1,5 +1,6 @@
 using Follower;
 using Vantor;
+using static Tamblewick.Tests.Staging;
 
 namespace Tamblewick.Tests;
 
@@ -8,7 +9,6 @@ public sealed class EndOfMatchTests
     const string CanRevive = """{"game_revive": {"can_revive": 1}, "result_change_scene_type": {"scene_type": 1}}""";
 
     static List<Player> Players => GameController.Current.AllPlayers;
-    static Player Human => Players[0];
 
     [Theory]
     [InlineData(GameMode.Classic, 1)]
@@ -22,8 +22,8 @@ public sealed class EndOfMatchTests
         game.Wait(7);
         Assert.Contains("第 1 名", game.ShownTexts());
         Assert.Equal((20L, 20L), (UserData.Coins, UserData.Experience));
-        Assert.Equal((1, 1f, totalWins),
-            (SecurePrefs.GetInt(Global.WinStreak), SecurePrefs.GetFloat(Global.UserWinRateClassic), SecurePrefs.GetInt(Global.RateTotalWinClassic)));
+        Assert.Equal((1, 1f), (SecurePrefs.GetInt(Global.WinStreak), SecurePrefs.GetFloat(Global.UserWinRateClassic)));
+        Assert.Equal(totalWins, SecurePrefs.GetInt(Global.RateTotalWinClassic));
 
         game.Tap("Double reward").Tap("Cards/Close").Wait(1);
         Assert.Equal(20, UserData.Coins);
@@ -68,6 +68,46 @@ public sealed class EndOfMatchTests
         game.Wait(6);
         Assert.False(GameController.Current.GameEnded);
         game.WaitUntil(() => GameController.Current.GameEnded, atMostSeconds: 1);
+    }
+
+    [Fact]
+    public void A_match_that_is_shorter_than_the_revives_window_ends_without_an_offer()
+    {
+        using var game = TestGame.Launch(remote: """{"game_revive": {"can_revive": 1}, "game_time_classic": {"time": 1}}""").StageMatch();
+        game.Wait(1.1f);
+        Assert.True(GameController.Current.GameEnded);
+    }
+
+    [Theory]
+    [InlineData(0, 20, 20, "player.battleWin")]
+    [InlineData(1, 10, 10, "player.battleLose")]
+    [InlineData(4, 2, 3, "player.battleLose")]
+    [InlineData(5, 1, 2, "player.battleLose")]
+    public void At_time_out_the_place_decides_and_the_human_wins_ties(int botsAhead, long experience, long coins, string battle)
+    {
+        using var game = TestGame.Launch(remote: """{"game_time_classic": {"time": 0.5}}""").StageMatch();
+        foreach (var bot in Players.Skip(1).Take(botsAhead))
+            bot.Leading(2);
+        game.Wait(4);
+
+        Assert.Contains($"第 {botsAhead + 1} 名", game.ShownTexts());
+        Assert.Equal((experience, coins), (UserData.Experience, UserData.Coins));
+        Assert.Matches($"(?s)player.newGame.*player.endGame.*{battle}", File.ReadAllText(game.PathOf("analytics.jsonl")));
+    }
+
+    [Fact]
+    public void The_solo_results_bar_runs_from_the_experience_before_the_match_to_that_after_it()
+    {
+        using var game = TestGame.Launch(remote: """{"game_time_solo": {"time": 0.5}}""").StageMatch(GameMode.Solo);
+        UserData.AddExperience(100);
+        Human.Leading(200);
+        var bar = ResultSoloController.Current.userInterface.playerLevel.sliderProgress;
+        game.WaitUntil(() => bar.IsActive).Step();
+
+        float[] values = [.. Enumerable.Range(0, 4 * Time.FramesPerSecond).Select(_ => game.Wait(Time.Delta)).Select(_ => bar.Value)];
+
+        Assert.Equal((0.5f, 0.6f, 0.6f), (values.Min(), values.Max(), values[^1]));
+        Assert.Equal((120L, 200), (UserData.Experience, SecurePrefs.GetInt(Global.UserBestSoloScoreFollower)));
     }
 
     [Fact]

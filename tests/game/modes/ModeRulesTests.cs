@@ -11,7 +11,8 @@ public sealed class ModeRulesTests
     [InlineData(3599, "59:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(360_000, "100:00:00")]
-    public void The_timer_shows_hours_only_when_it_has_some(long seconds, string text) => Assert.Equal(text, GameFlowController.ToTimer(seconds));
+    public void The_timer_shows_hours_only_when_it_has_some(long seconds, string text) =>
+        Assert.Equal(text, GameFlowController.ToTimer(seconds));
 
     [Theory]
     [InlineData(99, 2)]

@@ -30,7 +30,10 @@ static class GameModeScene
                 Kit.BackButton().As(out var back),
                 Kit.Heading("Game modes"),
                 Kit.Column(gap: 50, cards.Select(card => card.Node)).At(0, -170)).As(out var middle));
-        var selector = new GameModeSelectorController { userInterface = new() { background = background, middle = middle, gameModeUIController = modes } };
+        var selector = new GameModeSelectorController
+        {
+            userInterface = new() { background = background, middle = middle, gameModeUIController = modes },
+        };
         back.OnClick(selector.Back);
         return canvas.With(modes, selector);
     }
@@ -42,6 +45,7 @@ static class GameModeScene
             Kit.Picture(icon, 280).Anchored(Anchor.Left, 200, 12),
             Kit.Text(name, 104).Aligned(Anchor.Left).Sized(520, 130).Docked(Anchor.TopLeft, 390, -44),
             Kit.Text(description, 50, lines: 3).Aligned(Anchor.TopLeft).Sized(650, 220).Docked(Anchor.TopLeft, 390, -190),
-            Kit.Box(Art.Knob, Palette.Paper).Sized(140).Anchored(Anchor.TopRight, -50, -40).Holding(Kit.Picture(Art.Tick, 90)).As(out var tick))
+            Kit.Box(Art.Knob, Palette.Paper).Sized(140).Anchored(Anchor.TopRight, -50, -40).As(out var tick)
+                .Holding(Kit.Picture(Art.Tick, 90)))
         .Add(new GameModeUI { background = background, checkmark = tick });
 }

@@ -25,7 +25,8 @@ static class ResultClassicScene
                 Kit.Backdrop().Tinted(Palette.Night with { A = 0.35f }).Fading().Exposing(out FadeGroup overlay),
                 ResultWidgets.Offer(Kit.Button("Free spin", Palette.Coin, icon: Art.Wheel)).As(out var firstSpin),
                 ResultWidgets.Offer(Kit.Button("Double reward", Palette.Coin, icon: Art.Gift)).As(out var firstDouble),
-                Kit.Fingertip().Anchored(Anchor.Bottom, 310, ResultWidgets.OfferHeight).As(out var hand)).As(out var tutorial)).Holding(buttons.All);
+                Kit.Fingertip().Anchored(Anchor.Bottom, 310, ResultWidgets.OfferHeight).As(out var hand)).As(out var tutorial))
+            .Holding(buttons.All);
 
         var result = new ResultClassicController
         {
@@ -122,5 +123,13 @@ static class ResultClassicScene
             Kit.Text().Literal().Aligned(Anchor.Left).Stretched(new Padding(Left: 230, Right: 290)).Exposing(out Label name),
             Kit.Text(size: 62).Aligned(Anchor.Right).Sized(170, 80).Docked(Anchor.Right, -110).Exposing(out Label score),
             Kit.Picture(Art.Follower, 72).Anchored(Anchor.Right, -60))
-        .With(new RankResultUI { background = background, numberValue = number, nameValue = name, scoreValue = score, statusWin = win, statusDead = dead });
+        .With(new RankResultUI
+        {
+            background = background,
+            numberValue = number,
+            nameValue = name,
+            scoreValue = score,
+            statusWin = win,
+            statusDead = dead,
+        });
 }

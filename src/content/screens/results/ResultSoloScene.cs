@@ -44,7 +44,8 @@ static class ResultSoloScene
             Kit.Rays(900, Palette.Gold with { A = 0.45f }).At(0, 150),
             Kit.Picture(Art.Crowd, 380).At(0, 200),
             Kit.Text(size: 200).At(0, -90).Exposing(out Label count),
-            Kit.ProgressBar().Tinted(Palette.Well).Sized(940, 84).At(0, -300).Exposing(out Slider bar).Holding(markers.Select(marker => marker.itself)));
+            Kit.ProgressBar().Tinted(Palette.Well).Sized(940, 84).At(0, -300).Exposing(out Slider bar)
+                .Holding(markers.Select(marker => marker.itself)));
         return new(panel, count, bar, markers);
     }
 

@@ -21,7 +21,8 @@ static class ResultWidgets
 
     public static ResultButtons Buttons() => new(
         Offer(Kit.VideoButton("Free spin")).Holding(WheelScene.Miniature(190).Anchored(Anchor.Right, -40, 60)),
-        Offer(Kit.VideoButton("Double reward")).Holding(Kit.Sticker("x2", Palette.Ribbon).Anchored(Anchor.TopRight, -50, -10).As(out var ribbon))
+        Offer(Kit.VideoButton("Double reward"))
+            .Holding(Kit.Sticker("x2", Palette.Ribbon).Anchored(Anchor.TopRight, -50, -10).As(out var ribbon))
             .With(new DoubleButtonUI { ribbon = ribbon }),
         Offer(Kit.VideoButton("Try it on")).Holding(Announcements.FreeSkinPicture().Sized(320).Anchored(Anchor.Right, -30, 40)),
         Kit.GoButton("Continue").Anchored(Anchor.Bottom, 0, ExitHeight),

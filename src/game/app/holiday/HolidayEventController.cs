@@ -24,6 +24,9 @@ public sealed partial class HolidayEventController : Singleton<HolidayEventContr
     /// <summary>Raised with the day of the cycle when play has moved today's challenge.</summary>
     public event Action<int>? onMissionValueUpdated;
 
+    /// <summary>The calendar, or null while it is switched off.</summary>
+    public static HolidayEventController? IfActive => Instance is { IsActive: true } holiday ? holiday : null;
+
     /// <summary>Whether the calendar is switched on.</summary>
     public new bool IsActive { get; private set; }
 

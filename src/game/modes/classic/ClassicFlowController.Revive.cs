@@ -21,27 +21,35 @@ public sealed partial class ClassicFlowController
     /// <summary>The video that pays for a revive is shown on the way out of the result screen.</summary>
     bool shouldShowRewardedAds;
 
-    bool IsRevivable => reviveEnabled && !wasReviveOffered && totalGameTimer - gameTimer < reviveTimer;
+    // A match can be shorter than the revive's window, and once its time is up there is nothing to come back to.
+    bool IsRevivable => reviveEnabled && !wasReviveOffered && !player.Node.Active && gameTimer > 0 && SecondsPlayed < reviveTimer;
 
     public void OnReviveByAdsClicked()
     {
+        if (isWindowReviveClicked)
+            return;
         shouldShowRewardedAds = true;
         CloseOffer(then: Revive);
     }
 
     public void OnReviveByCoinClicked()
     {
-        if (Purse.TrySpend(reviveByCoinsAmount))
+        if (!isWindowReviveClicked && Purse.TrySpend(reviveByCoinsAmount))
             CloseOffer(then: Revive);
     }
 
-    public void OnReviveNoThanksClicked() => CloseOffer(then: () => EndGame(bypassEndSoundAndDelay: true));
+    public void OnReviveNoThanksClicked()
+    {
+        if (!isWindowReviveClicked)
+            CloseOffer(then: () => EndGame(bypassEndSoundAndDelay: true));
+    }
 
-    /// <summary>Brings the human back on the first free start disc, or on the least crowded one, so that a paid revive is never lost.</summary>
+    /// <summary>Brings the human back on the first free start disc, or else the least crowded: a paid revive is never lost.</summary>
     public void Revive()
     {
         var found = new Collider?[GameController.Current.TotalPlayers];
-        var disc = LevelController.Current.playersSpawnerPosition.MinBy(disc => Physics.OverlapSphere(disc.center, disc.radius, found, Layer.Player));
+        var disc = LevelController.Current.playersSpawnerPosition
+            .MinBy(disc => Physics.OverlapSphere(disc.center, disc.radius, found, Layer.Player));
         player.Revive(disc.center);
         gameStopped = false;
     }
@@ -62,8 +70,6 @@ public sealed partial class ClassicFlowController
 
     void CloseOffer(Action then)
     {
-        if (isWindowReviveClicked)
-            return;
         isWindowReviveClicked = true;
         NopaController.Instance.DisableInput();
         revivePopup.Close().OnComplete(() =>

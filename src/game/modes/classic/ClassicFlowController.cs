@@ -40,15 +40,11 @@ public sealed partial class ClassicFlowController : RivalFlowController
             indicators.UpdateNavigationSkull(player);
     }
 
-    protected override void TimeOut() => EndOrOfferRevive(bypassRevive: false);
-
-    protected override void Decided() => EndOrOfferRevive(bypassRevive: player.Node.Active);
-
-    void EndOrOfferRevive(bool bypassRevive)
+    protected override void Conclude()
     {
         if (gameStopped)
             return;
-        if (IsRevivable && !bypassRevive)
+        if (IsRevivable)
             OfferRevive();
         else
             EndGame(bypassEndSoundAndDelay: false);
@@ -78,14 +74,12 @@ public sealed partial class ClassicFlowController : RivalFlowController
 
     void CountPosition(int position)
     {
-        if (position == 1)
+        if (position != 1)
         {
-            MissionManager.Current.PlayerRankFirst();
-            Holiday?.MissionWin(gameTimer);
+            HolidayEventController.IfActive?.MissionLose();
+            return;
         }
-        else
-        {
-            Holiday?.MissionLose();
-        }
+        MissionManager.Current.PlayerRankFirst();
+        HolidayEventController.IfActive?.MissionWin(gameTimer);
     }
 }

@@ -9,9 +9,6 @@ public abstract partial class TimedFlowController
     /// <summary>Seconds between the end of the match and the screen that follows it.</summary>
     protected const float EndDelay = 1;
 
-    /// <summary>The holiday calendar, while its event runs.</summary>
-    protected static HolidayEventController? Holiday => HolidayEventController.Instance is { IsActive: true } holiday ? holiday : null;
-
     /// <summary>Loads a screen, and uses its controller once that exists.</summary>
     protected void LoadScreen<T>(string scene, Action<T> use) where T : SceneSingleton<T>
     {
@@ -27,9 +24,11 @@ public abstract partial class TimedFlowController
     protected void CountPlayedGame()
     {
         MissionManager.Current.PlayGame();
-        Holiday?.MissionPlayGame(player.HighestFollowerCount);
-        Holiday?.MissionPlayGameDifferentSkin(GameController.Current.CurrentPlayerSkinId);
-        Holiday?.MissionPlayGameDifferentCircle(GameController.Current.CurrentPlayerColorId);
+        if (HolidayEventController.IfActive is not { } holiday)
+            return;
+        holiday.MissionPlayGame(player.HighestFollowerCount);
+        holiday.MissionPlayGameDifferentSkin(GameController.Current.CurrentPlayerSkinId);
+        holiday.MissionPlayGameDifferentCircle(GameController.Current.CurrentPlayerColorId);
     }
 
     /// <summary>Stops the characters, tells the game that the match is over, and reports it.</summary>
@@ -39,7 +38,8 @@ public abstract partial class TimedFlowController
         gameEnded = true;
         RaiseGameEnded(position);
         SecurePrefs.AddLong(AppController.TkCoinFromGame, gain.Coins);
-        Tracker.Instance.Log("player.endGame", Tracker.PayloadBasic(), AppController.PayloadEndGame(gain.Coins, position, player.killCount));
+        Tracker.Instance.Log("player.endGame",
+            Tracker.PayloadBasic(), AppController.PayloadEndGame(gain.Coins, position, player.killCount));
     }
 
     /// <summary>After the delay, offers the gift box if one was found, and then brings up the result.</summary>
@@ -49,7 +49,7 @@ public abstract partial class TimedFlowController
     protected void LeaveMatchView()
     {
         MainController.Current.DimBackgroundMusic(false);
-        display.Fader.FadeTo(0, Pop.Seconds);
+        display.FadeAway();
     }
 
     IEnumerable<Resume> HandOverSteps(float delay, Action showResult)
@@ -58,7 +58,7 @@ public abstract partial class TimedFlowController
         if (GameController.Current.ShouldShowChest)
         {
             var isClosed = false;
-            display.Fader.FadeTo(0, Pop.Seconds);
+            display.FadeAway();
             LoadScreen<ChestController>(Global.SceneChest, chest => chest.InitializeAndShow(() => isClosed = true));
             yield return Resume.When(() => isClosed);
         }

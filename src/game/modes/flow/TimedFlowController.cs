@@ -17,6 +17,7 @@ public abstract partial class TimedFlowController : GameFlowController
     /// <summary>Seconds left. It is worked out from whole frames, so that rounding never adds or drops one.</summary>
     public float gameTimer => MathF.Max(0, totalGameTimer - (float)framesPlayed / Time.FramesPerSecond);
 
+    protected float SecondsPlayed => totalGameTimer - gameTimer;
     protected bool gameStarted { get; private set; }
     protected bool gameEnded { get; private set; }
     protected bool IsPlaying => gameStarted && !gameEnded;
@@ -49,8 +50,8 @@ public abstract partial class TimedFlowController : GameFlowController
 
     protected abstract void DisableAllPlayerFunctionality();
 
-    /// <summary>Runs in every frame of play from the moment that no time is left.</summary>
-    protected abstract void TimeOut();
+    /// <summary>Runs in every frame of play from the moment that the time is up or the match is decided.</summary>
+    protected abstract void Conclude();
 
     protected override void OnFrame()
     {
@@ -80,6 +81,6 @@ public abstract partial class TimedFlowController : GameFlowController
         framesPlayed++;
         display.Timer.ShowSeconds(gameTimer);
         if (gameTimer <= 0)
-            TimeOut();
+            Conclude();
     }
 }

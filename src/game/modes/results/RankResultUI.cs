@@ -12,11 +12,19 @@ public sealed class RankResultUI : Widget
     public required UiRect statusWin;
     public required UiRect statusDead;
 
+    bool initialized;
+
     public Vector3 originalScaleObject { get; private set; }
+
+    public void Initialize()
+    {
+        if (!initialized)
+            (initialized, originalScaleObject) = (true, Utility.SetToZeroScale(Node));
+    }
 
     public void Initialize(Node parent, int rankNumber, int score, string name, bool isDead, Color colorBackground, Color colorText)
     {
-        originalScaleObject = Utility.SetToZeroScale(Node);
+        Initialize();
         Node.SetParent(parent);
         (numberValue.Text, nameValue.Text, scoreValue.Text) = (rankNumber.Format(), name, score.Format());
         statusWin.Active = rankNumber == 1;

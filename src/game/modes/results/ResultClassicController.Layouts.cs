@@ -17,7 +17,12 @@ public sealed partial class ResultClassicController
 
         public bool isWinning { get; private set; }
 
-        public void Initialize(List<Player> ranking)
+        /// <summary>What grows in when the layout is shown.</summary>
+        public Node[] Widgets => [status, itemRank.itself, itemKill.itself, .. rewards.Widgets];
+
+        public void Initialize() => itself.Active = particleWin.Active = false;
+
+        public void Initialize(Gain gain, List<Player> ranking)
         {
             var rank = Ranking.PositionOfHuman(ranking);
             var human = ranking[rank - 1];
@@ -28,6 +33,7 @@ public sealed partial class ResultClassicController
                 Lose(human.killedBy);
             itemRank.Initialize(rank);
             itemKill.Initialize(human.killCount);
+            rewards.Initialize(gain);
         }
 
         public void Win() => (statusWin.Active, statusLose.Active) = (true, false);
@@ -56,12 +62,18 @@ public sealed partial class ResultClassicController
 
         public int rank { get; private set; }
 
-        public void Initialize(List<Player> ranking)
+        /// <summary>What grows in when the layout is shown, apart from the rows.</summary>
+        public Node[] Widgets => [heading, killCount.itself, .. rewards.Widgets];
+
+        public void Initialize() => itself.Active = particleWin.Active = false;
+
+        public void Initialize(Gain gain, List<Player> ranking)
         {
             rankResultUIController.Initialize(ranking);
             rank = Ranking.PositionOfHuman(ranking);
             textRank.Text = $"第 {rank} 名";
             killCount.Initialize(ranking[rank - 1].killCount);
+            rewards.Initialize(gain);
         }
     }
 }

@@ -16,27 +16,35 @@ public sealed partial class ResultClassicController
 
         protected override Rewards ShownRewards => showsRanking ? typeTwo.rewards : typeOne.rewards;
 
+        /// <summary>Hides the screen, with no outcome in it yet.</summary>
+        public void InitializeEmpty() => Initialize();
+
         public void Initialize(Gain gain, ResultType type, bool offersFreeSkin, List<Player> allPlayers, bool isPaid)
         {
             Initialize();
             (this.gain, this.offersFreeSkin, this.isPaid, showsRanking) = (gain, offersFreeSkin, isPaid, type == ResultType.FollowerCount);
-            ShownRewards.Initialize(gain);
             if (showsRanking)
-                typeTwo.Initialize(allPlayers);
+                InitializeTwo(allPlayers);
             else
-                typeOne.Initialize(allPlayers);
+                InitializeOne(allPlayers);
         }
 
+        public void InitializeOne(List<Player> players) => typeOne.Initialize(gain, players);
+
+        public void InitializeTwo(List<Player> players) => typeTwo.Initialize(gain, players);
+
         public void HideTutorial() => tutorial.Active = false;
+
+        /// <summary>Gives the offer that the tutorial stood in for its size back. That does not activate it.</summary>
+        public void ShowRewardButton() => buttons.UsualOffer.LocalScale = RestingScaleOf(buttons.UsualOffer);
 
         protected override void SetUp()
         {
             HideBarAndButtons(Anchor.Top);
-            StartHidden(typeOne.status, typeOne.itemRank.itself, typeOne.itemKill.itself, typeTwo.heading, typeTwo.killCount.itself);
-            foreach (var (coins, experience) in (Rewards[])[typeOne.rewards, typeTwo.rewards])
-                StartHidden(coins.itself, experience.itself);
-            StartHidden(buttonFreeSpinTutorial, buttonDoubleRewardTutorial, iconHand);
-            typeOne.itself.Active = typeTwo.itself.Active = typeOne.particleWin.Active = typeTwo.particleWin.Active = tutorial.Active = false;
+            StartHidden([.. typeOne.Widgets, .. typeTwo.Widgets, buttonFreeSpinTutorial, buttonDoubleRewardTutorial, iconHand]);
+            typeOne.Initialize();
+            typeTwo.Initialize();
+            HideTutorial();
         }
 
         protected override float Enter(Timeline timeline)

@@ -25,8 +25,8 @@ public sealed partial class ResultClassicController : ResultController<ResultCla
     static bool IsTutorialDue => SecurePrefs.GetBool(Global.UserFirstGacha);
 
     /// <param name="isPaid">Whether the flow has already stored the gain.</param>
-    public void InitializeUserInterface(
-        Gain gain, List<Player> allPlayersSortByScore, List<Node> allInstantiatedObject, bool shouldShowRewarded, ResultType resultType, bool isPaid = false)
+    public void InitializeUserInterface(Gain gain, List<Player> allPlayersSortByScore, List<Node> allInstantiatedObject,
+        bool shouldShowRewarded, ResultType resultType, bool isPaid = false)
     {
         (this.allInstantiatedObject, shouldShowRewardedAd) = (allInstantiatedObject, shouldShowRewarded);
         if (IsTutorialDue)
@@ -41,6 +41,7 @@ public sealed partial class ResultClassicController : ResultController<ResultCla
     public void TutorialDoubleReward()
     {
         userInterface.HideTutorial();
+        userInterface.ShowRewardButton();
         TakeDoubleReward();
     }
 

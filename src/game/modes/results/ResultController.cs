@@ -65,7 +65,7 @@ public abstract class ResultController<T>() : ScreenController<T>(ScreenAds.Inte
 
     protected virtual void TakeDoubleReward() => View.PayAgain();
 
-    /// <summary>Asks for an interstitial, and goes on at once: one that passes the pacing may never be shown, and so never answer.</summary>
+    /// <summary>Asks for an interstitial, and goes on at once: one that is due may never be shown, and so never answer.</summary>
     protected virtual void ShowExitAd(Action? then)
     {
         NopaController.Instance.ShowInterstitialAd(static watched =>

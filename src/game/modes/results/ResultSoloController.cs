@@ -58,7 +58,7 @@ public sealed class ResultSoloController : ResultController<ResultSoloController
         protected override void SetUp()
         {
             HideBarAndButtons(Anchor.Left);
-            StartHidden(textTimesUp, progress.itself, rewards.rewardCoins.itself, rewards.rewardExperience.itself);
+            StartHidden([textTimesUp, progress.itself, .. rewards.Widgets]);
         }
 
         protected override float Enter(Timeline timeline)

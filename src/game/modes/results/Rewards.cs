@@ -17,6 +17,8 @@ public sealed record Reward(UiRect itself, Label textAmount)
 /// <summary>The two gains, side by side.</summary>
 public sealed record Rewards(Reward rewardCoins, Reward rewardExperience)
 {
+    public Node[] Widgets => [rewardCoins.itself, rewardExperience.itself];
+
     public void Initialize(Gain gain)
     {
         rewardCoins.Initialize(gain.Coins);

@@ -4,7 +4,7 @@ using Vantor;
 namespace Follower;
 
 /// <summary>A match against bots, as the classic and stay modes share it: the ranking, the marks, and who has won.</summary>
-public abstract class RivalFlowController : TimedFlowController
+public abstract partial class RivalFlowController : TimedFlowController
 {
     public required RankStrip rankStrip;
     public required BotIndicators indicators;
@@ -14,12 +14,6 @@ public abstract class RivalFlowController : TimedFlowController
     protected readonly List<Player> allPlayersSortByScore = [];
 
     List<Player> allPlayers = [];
-
-    /// <summary>With time left it is the last one standing who wins, and at time-out the largest crowd.</summary>
-    protected bool IsPlayerWin => gameTimer > 0 ? player.Node.Active : allPlayersSortByScore[0] == player;
-
-    protected ResultClassicController.ResultType ResultType =>
-        gameTimer > 0 && !player.Node.Active ? ResultClassicController.ResultType.KillCount : ResultClassicController.ResultType.FollowerCount;
 
     /// <summary>Whether eliminated characters keep their rows in the strip.</summary>
     protected abstract bool ShowsEliminated { get; }
@@ -44,9 +38,6 @@ public abstract class RivalFlowController : TimedFlowController
 
     protected override void DisableAllPlayerFunctionality() => allPlayers.ForEach(character => character.DisableAllFunctionality());
 
-    /// <summary>Runs after every frame of play in which the human is out, or is the only one left.</summary>
-    protected abstract void Decided();
-
     protected override void OnLateFrame()
     {
         if (allPlayers.Count == 0)
@@ -58,25 +49,9 @@ public abstract class RivalFlowController : TimedFlowController
             return;
         UpdateRankMesh();
         indicators.UpdatePlayerIndicator(CameraController.Current.MainCamera);
-        UpdateKillToEndGame();
+        if (!gameEnded && IsDecided)
+            Conclude();
         UpdatePlayerNameScale();
-    }
-
-    /// <summary>Stores the outcome, ends the match and reports it.</summary>
-    protected void FinishBattle(int position, Gain gain)
-    {
-        var won = IsPlayerWin;
-        SecurePrefs.AddInt(won ? Global.WinStreak : Global.LoseStreak, 1);
-        SecurePrefs.SetInt(won ? Global.LoseStreak : Global.WinStreak, 0);
-        if (SecurePrefs.GetLong(Global.userBestClassicScore) < player.FollowersCount)
-            SecurePrefs.SetLong(Global.userBestClassicScore, player.FollowersCount);
-        var plays = SecurePrefs.AddInt(Global.UserTotalClassicPlay, 1);
-        var wins = SecurePrefs.AddInt(Global.UserAccumulativeClassic, won ? 1 : 0);
-        SecurePrefs.SetFloat(Global.UserWinRateClassic, (float)wins / plays);
-
-        Finish(position, gain);
-        Tracker.Instance.Log(won ? "player.battleWin" : "player.battleLose",
-            Tracker.PayloadBasic(), AppController.PayloadBattle(won), AppController.PayloadPlaytimeGame(MathF.Floor(totalGameTimer - gameTimer)));
     }
 
     void UpdateRankMesh()
@@ -97,12 +72,6 @@ public abstract class RivalFlowController : TimedFlowController
                 character.HideTrophy();
             }
         }
-    }
-
-    void UpdateKillToEndGame()
-    {
-        if (!gameEnded && (!player.Node.Active || !allPlayers.Exists(static character => character.IsBot && character.Node.Active)))
-            Decided();
     }
 
     // Plates grow with their characters. This shows them all at the size of the human's, which the camera's zoom is made for.

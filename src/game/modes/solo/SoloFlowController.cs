@@ -49,8 +49,6 @@ public sealed class SoloFlowController : TimedFlowController
 
     protected override void DisableAllPlayerFunctionality() => player.DisableAllFunctionality();
 
-    protected override void TimeOut() => EndGame();
-
     protected override void OnFrame()
     {
         // Before the clock, so that the followers of the last frame count towards the best score.
@@ -58,18 +56,10 @@ public sealed class SoloFlowController : TimedFlowController
             ShowProgress(player.FollowersCount);
         base.OnFrame();
         if (IsPlaying && player.FollowersCount >= totalFollowersCount)
-            EndGame();
+            Conclude();
     }
 
-    void ShowProgress(int followers)
-    {
-        bestScore = Math.Max(bestScore, followers);
-        Count.Show(followers);
-        Best.Show(bestScore);
-        slider.Value = (float)followers / expCoin[^1];
-    }
-
-    void EndGame()
+    protected override void Conclude()
     {
         CountPlayedGame();
         if (SecurePrefs.GetInt(Global.UserBestSoloScoreFollower) < bestScore)
@@ -86,5 +76,13 @@ public sealed class SoloFlowController : TimedFlowController
             result.InitializeUserInterface(player.FollowersCount, GetProgress, gain, expCoin);
             result.ShowUserInterface(allInstantiatedObject);
         });
+    }
+
+    void ShowProgress(int followers)
+    {
+        bestScore = Math.Max(bestScore, followers);
+        Count.Show(followers);
+        Best.Show(bestScore);
+        slider.Value = (float)followers / expCoin[^1];
     }
 }

@@ -7,12 +7,8 @@ public sealed class StayFlowController : RivalFlowController
 
     public override bool SpawnSeparately() => true;
 
-    protected override void TimeOut() => EndGame();
-
-    protected override void Decided() => EndGame();
-
     // Unlike the other modes, this one pays at once, and knows no buff and no gift box.
-    void EndGame()
+    protected override void Conclude()
     {
         var position = Ranking.PositionOfHuman(allPlayersSortByScore);
         if (position == 1)
@@ -25,7 +21,8 @@ public sealed class StayFlowController : RivalFlowController
         LeaveMatchView();
         LoadScreen<ResultClassicController>(Global.SceneResultClassic, result =>
         {
-            result.InitializeUserInterface(gain, allPlayersSortByScore, allInstantiatedObject, shouldShowRewarded: false, ResultType, isPaid: true);
+            result.InitializeUserInterface(
+                gain, allPlayersSortByScore, allInstantiatedObject, shouldShowRewarded: false, ResultType, isPaid: true);
             result.ShowUserInterface();
         });
     }

@@ -64,8 +64,8 @@ public sealed partial class Player : Component
     {
         if (IsBot && victim.IsBot)
             return;
-        ShowEffect("dead", victim.Node.Position, 1 + Level.scale);
-        ShowEffect("dead_emote", victim.Node.Position + Vector3.Up, 1 + 0.6f * Level.scale);
+        GameController.Current.ShowEffect("dead", victim.Node.Position, 1 + Level.scale);
+        GameController.Current.ShowEffect("dead_emote", victim.Node.Position + Vector3.Up, 1 + 0.6f * Level.scale);
     }
 
     /// <summary>Takes this character out of the match. One that has never had a follower has none to lose, and stays.</summary>
@@ -114,12 +114,4 @@ public sealed partial class Player : Component
     protected override void OnLeaveView() => IsOnScreen = false;
 
     protected override void OnDestroyed() => (OnLevelUp, OnKilled) = (null, null);
-
-    static void ShowEffect(string id, Vector3 position, float scale)
-    {
-        if (Spawner.Current.Spawn(id) is not { } effect)
-            return;
-        effect.SetParent(GameController.Current.Node);
-        effect.Scaled(scale).Position = position;
-    }
 }

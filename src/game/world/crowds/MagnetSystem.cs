@@ -11,8 +11,11 @@ public sealed class MagnetSystem : FrameSystem
     {
         foreach (var detector in Roster.Of<DetectionComponent>())
         {
-            // An elimination can end the match in the middle of this loop, and nothing changes hands after that.
-            for (var i = 0; i < detector.collidersHitAmount && detector.isDetectionEnabled; i++)
+            // In the stay mode a follower in two circles goes to the later character. Unless that one looks again, to see what it has
+            // just lost, the follower changes sides and clothes with every frame.
+            if (GameController.gameMode == GameMode.Stay)
+                detector.Detect();
+            for (var i = 0; i < detector.collidersHitAmount; i++)
             {
                 if (detector.colliders[i]?.Node.Get<FollowerComponent>() is { } follower && detector.currentLeader.CanTake(follower))
                     Capture(follower, detector.currentLeader);
@@ -63,8 +66,7 @@ public sealed class MagnetSystem : FrameSystem
         if (taker.IsBot || GameController.gameMode != GameMode.Classic)
             return;
         MissionManager.Current.PlayerKill();
-        if (HolidayEventController.Instance is { IsActive: true } holiday)
-            holiday.MissionKill(taker.killCount);
+        HolidayEventController.IfActive?.MissionKill(taker.killCount);
         (GameController.Current.GetFlow as ClassicFlowController)?.AnnounceKill(taker.killCount, victim.PlayerName);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class GameController
     {
         CurrentPlayerSkinId = SecurePrefs.GetString(Global.UserEquippedCosmetic);
         CurrentPlayerColorId = SecurePrefs.GetString(Global.UserEquippedCircle);
-        var human = Enter(isBot: false, CurrentPlayerSkinId, SecurePrefs.GetString(Global.UserEquippedFace), startPoint);
+        var human = SpawnInCostume(isBot: false, CurrentPlayerSkinId, SecurePrefs.GetString(Global.UserEquippedFace), startPoint);
         InitializePlayer(human, isBot: false, Difficulty.Null);
         Introduce(human, SecurePrefs.GetString(Global.PlayerName) is { Length: > 0 } name ? name : "Player", CurrentPlayerColorId);
         human.SetRankColor(Color.White);
@@ -57,7 +57,7 @@ public sealed partial class GameController
         circles.RemoveAll(circle => circle.id == CurrentPlayerColorId);
         foreach (var (index, startPoint) in startPoints.Index())
         {
-            var bot = Enter(isBot: true, Chance.Pick(costumes).id, Chance.Pick(faces).id, startPoint);
+            var bot = SpawnInCostume(isBot: true, Chance.Pick(costumes).id, Chance.Pick(faces).id, startPoint);
             var difficulty = index < hardBots ? Difficulty.Hard
                 : Chance.Range(0, 100) < NormalBotPercentage ? Difficulty.Normal : Difficulty.Easy;
             InitializePlayer(bot, isBot: true, difficulty);
@@ -66,7 +66,7 @@ public sealed partial class GameController
         }
     }
 
-    Player Enter(bool isBot, string costumeId, string faceId, Vector2 startPoint)
+    Player SpawnInCostume(bool isBot, string costumeId, string faceId, Vector2 startPoint)
     {
         var hairId = costumeId.Replace(Global.PrefixCosmetic, Global.PrefixHead);
         var clothesId = costumeId.Replace(Global.PrefixCosmetic, Global.PrefixBody);

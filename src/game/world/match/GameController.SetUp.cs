@@ -71,7 +71,8 @@ public sealed partial class GameController
             SpawnBots(startPoints[1..]);
         flow.InitializeAfterPlayerSpawned(player, AllPlayers);
 
-        SpawnFollowers([.. level.followersSpawnerPosition], TotalFollowers, BodyId, "1", hairColorIndex: 0, "1", "face_default");
+        SpawnFollowers([.. level.followersSpawnerPosition], TotalFollowers,
+            BodyId, hairMeshId: "1", hairColorIndex: 0, clotheMeshId: "1", faceId: "face_default");
         FadeController.Hide();
         if (flow.StartsWithFollower())
             HandOutStartingFollowers();

@@ -63,6 +63,15 @@ public sealed partial class GameController : SceneSingleton<GameController>
             allInstantiatedObject.Add(node);
     }
 
+    /// <summary>Plays a pooled effect that stays where it is put.</summary>
+    public void ShowEffect(string id, Vector3 position, float scale = 1)
+    {
+        if (Spawner.Current.Spawn(id) is not { } effect)
+            return;
+        effect.SetParent(Node);
+        effect.Scaled(scale).Position = position;
+    }
+
     public void OnPlayerCollideWithChest()
     {
         foreach (var chest in allChests)

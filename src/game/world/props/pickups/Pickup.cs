@@ -27,11 +27,7 @@ public abstract class Pickup : Component
 
     public void Explode(string effectId)
     {
-        if (Spawner.Current.Spawn(effectId) is { } effect)
-        {
-            effect.SetParent(GameController.Current.Node);
-            effect.Scaled(1).Position = Node.Position + Vector3.Up * BurstHeight;
-        }
+        GameController.Current.ShowEffect(effectId, Node.Position + Vector3.Up * BurstHeight);
         AudioManager.Instance.Play(sfxExplode);
     }
 }

@@ -7,6 +7,8 @@ public sealed class CameraBlockerManager : SceneSingleton<CameraBlockerManager>
 {
     // The ray starts behind the camera, since it would not see a building that it started in.
     const float RunUp = 10;
+
+    // From the wider zoom steps a ray of this length would end short of the human, so there it is longer.
     const float ShortestRay = 30;
 
     /// <summary>Each stands in for the materials that have its texture.</summary>
