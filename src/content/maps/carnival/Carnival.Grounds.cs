@@ -8,7 +8,7 @@ namespace Tamblewick.Content;
 // Each ground keeps ten units round its middle free of anything solid, for a start disc.
 static partial class Carnival
 {
-    static readonly Color ice = Color.Hex(0x6FB9E3), scratch = Color.Hex(0xA9DCF5);
+    static readonly Color ice = Color.Hex(0x6DB5D9), scratch = Color.Hex(0xA9DCF5);
 
     static void Rink(Site rink)
     {
@@ -18,18 +18,20 @@ static partial class Carnival
         {
             var slice = rink.At(0, 0, turn);
             slice.Paint(SkateMarks(slice), z: 6.8f, yaw: slice.Roll(0, 360));
-            slice.Put(turn % 90 == 0 ? WinterGames.Penguin : WinterGames.Sledge, 2, 4.5f + turn % 90 / 20f, slice.Roll(0, 360));
+            slice.Put(turn % 90 == 0 ? WinterGames.Penguin : WinterGames.Sledge, 2, 4.5f + turn % 90 / 20f, slice.Roll(-40, 40));
             rink.At(0, 0, turn + 22.5f).Put(WinterGames.Boards, z: 10.6f);
         }
     }
 
     static void CurlingSheets(Site ground) => ground.Grid(3, 1, 6.4f, 0, (sheet, number) =>
     {
-        sheet.Floor(Tiles.Stripes(ice, ice.Lighter(0.07f), 2), 0, 0, 4.6f, 16).Paint(Group(Frame(Snow, 4.6f, 16, 0.25f), Quad(scratch, 0.08f, 16)));
+        sheet.Floor(Tiles.Stripes(ice, ice.Lighter(0.07f), 2), 0, 0, 4.6f, 16);
+        sheet.Paint(Group(Frame(Snow, 4.6f, 16, 0.25f), Quad(scratch, 0.08f, 16)));
         foreach (var (i, end) in sheet.Ends.Index())
         {
             end.Paint(Group(Ring(Denim, 1.5f, 0.6f), Spot(Coral, 0.65f), Quad(Coral, 4.35f, 0.12f).At(0, 0, -3)).Over(), z: 5.2f);
-            end.Put(WinterGames.CurlingStones[i], end.Roll(-1, 1), 4.6f, 30).Put(WinterGames.CurlingStones[1 - i], end.Roll(-1.5f, 1.5f), 1.2f);
+            end.Put(WinterGames.CurlingStones[i], end.Roll(-1, 1), 4.6f, 30);
+            end.Put(WinterGames.CurlingStones[1 - i], end.Roll(-1.5f, 1.5f), 1.2f);
             end.Put(number == 1 ? WinterGames.Boards : Snowscape.Sapling, z: 8.8f);
         }
     });
@@ -60,23 +62,29 @@ static partial class Carnival
     static void FirGrove(Site grove)
     {
         Mark(grove);
-        grove.Paint(Group(Ring(Color.Hex(0x93B3E6), 5.2f, 0.12f), Ring(Color.Hex(0x93B3E6), 5.8f, 0.12f)));
+        grove.Paint(Snowscape.Tracks(5.5f));
         foreach (var (i, side) in grove.Sides.Index())
         {
-            side.Put(Snowscape.Sapling, 1.5f, 3).Put(Snowscape.Sapling, 3.5f, 7).Put(i % 2 == 0 ? WinterGames.Reindeer : WinterGames.Sledge, -1, 5.5f, 80);
-            side.Put(i % 2 == 0 ? Booths.Cabins[i] : Snowscape.Giant, 9, 9).Put(Snowscape.Firs.Cycled(i), -2.5f, 10.4f).Put(Snowscape.Firs.Cycled(i + 1), 4, 10);
+            side.Put(Snowscape.Sapling, 1.5f, 3).Put(Snowscape.Sapling, 3.5f, 7);
+            side.Put(i % 2 == 0 ? WinterGames.Reindeer : WinterGames.Sledge, -1, 5.5f, 80);
+            side.Put(i % 2 == 0 ? Booths.Cabins[i] : Snowscape.Giant, 9, 9);
+            side.Put(Snowscape.Firs.Cycled(i), -2.5f, 10.4f).Put(Snowscape.Firs.Cycled(i + 1), 3.5f, 9.9f);
         }
     }
 
     static void Market(Site square)
     {
         square.Floor(Tiles.Mottled(Color.Hex(0x9C9BD0), 2, 2), 0, 0, 18, 18);
-        square.Paint(Group(Frame(Snow, 18, 18, 0.3f), Spot(Color.Hex(0x7F80C2), 2.6f), Group(Ring(Straw, 2.6f), Snowscape.Snowflake(Straw, 2)).Over()));
+        square.Paint(Group(
+            Frame(Snow, 18, 18, 0.3f),
+            Spot(Color.Hex(0x7F80C2), 2.6f),
+            Group(Ring(Straw, 2.6f), Snowscape.Snowflake(Straw, 2)).Over()));
         foreach (var (i, side) in square.Sides.Index())
         {
-            side.Put(Booths.Stalls[i], 6.5f, 9.8f).Put(Booths.BalloonCart, -5, 9.5f).Put(Booths.Bunting, 4.5f, 4.5f, 45);
-            side.Put(Booths.Presents.Cycled(i), 0.5f, 6, 20).Put(Booths.Presents.Cycled(i + 1), -0.5f, 6.5f, 50).Put(Snowscape.Sapling, 0.6f, 7.3f);
-            side.Put(Snowscape.Drift, 6, 7, 30).Put(Snowscape.Traces[^1], 2.5f, 3.5f).Put(Snowscape.Traces[1], -2.5f, 7.5f);
+            side.Put(Booths.Stalls[i], 4.6f, 10.1f).Put(Booths.BalloonCart, -5, 9.5f).Put(Booths.Bunting, 4.5f, 4.5f, 45);
+            side.Put(Booths.Presents.Cycled(i), 0.5f, 6, 20);
+            side.Put(Booths.Presents.Cycled(i + 1), -0.5f, 6.5f, 50).Put(Snowscape.Sapling, 0.6f, 7.3f);
+            side.Put(Snowscape.Drift, 6, 7, 30).Put(Snowscape.Confetti, 2.5f, 3.5f).Put(Snowscape.Flake, -2.5f, 7.5f);
         }
     }
 
@@ -100,7 +108,10 @@ static partial class Carnival
             Gores(24, Coral, Snow, color => Disc(color, 6.2f, 5.6f)),
             Group(Starburst(Coral, 2), Starburst(Cream, 0.45f).At(0, 0, 4).Around(8)).Over()).Over(3));
         foreach (var (i, side) in ring.Sides.Index())
-            side.Put(Rides.Tents.Cycled(i), 8.7f, 8.7f, 45).Put(WinterGames.Drum, 3, 3).Put(WinterGames.CircusBall, -1, 5).Put(Booths.Bunting, 0, 8.2f, 15);
+        {
+            side.Put(Rides.Tents.Cycled(i), 8.7f, 8.7f, 45).Put(WinterGames.Drum, 3, 3);
+            side.Put(WinterGames.CircusBall, -1, 5).Put(Booths.Bunting, 0, 8.2f, 15);
+        }
     }
 
     /// <summary>Drifts, flakes and footprints over a ground's open snow.</summary>

@@ -28,18 +28,21 @@ static partial class Carnival
         map.Grid(3, 3, GroundSpacing, GroundSpacing, (ground, _) => Verges(ground));
         map.Snowmen([.. map.Sides.SelectMany(SnowmanDiscs).Select(disc => (disc.X, disc.Y))]);
         map.Grid(8, 8, 14, 14, (spot, _) => spot.Add(Snowscape.Flurry));
-        map.Beyond(13, 6.5f, spot => spot.Put(spot.Pick(Snowscape.Firs), scale: spot.Roll(1.6f, 2.4f)));
+        map.Beyond(11.5f, 5.8f, spot => spot.Put(spot.Pick(Snowscape.Firs), scale: spot.Roll(1.5f, 2.1f)));
     }
 
-    public static Diorama Backdrop() => new(new Sky(Color.Hex(0x6C8CF0), Color.Hex(0xFFD9EE)), Snowscape.Field,
+    public static Diorama Backdrop() => new(new Sky(Color.Hex(0x6C8CF0), Color.Hex(0xFFD9EE)),
+        Snowscape.Untrodden with { Size = new(2.5f) },
         Rides.BigWheelShape.Scaled(0.3f).At(-1.75f, 0, 4.6f),
         Rides.CarouselShape.Scaled(0.36f).At(1.75f, 0, 4.3f),
         Rides.Tents[1].Shape.Scaled(0.42f).At(0, 0, 4.8f),
         Snowscape.Firs[0].Shape.Scaled(0.42f).At(2.3f, 0, 2.8f).Mirrored(),
-        Snowscape.Drift.Shape.Scaled(0.5f).At(1.6f, 0, -0.6f).Mirrored(),
-        Group(Snowscape.Snowflake(Snow, 0.25f).At(1.2f, 0, -1.9f), Snowscape.Snowflake(Snow, 0.16f).At(0.9f, 0, -0.3f)).Mirrored().Over());
+        Snowscape.Giant.Shape.Scaled(0.2f).Turned(y: -20).At(-1.25f, 0, -0.4f),
+        Booths.Presents[2].Shape.Scaled(0.4f).Turned(y: 25).At(1.15f, 0, -0.3f),
+        Snowscape.Snowflake(White, 0.14f).At(0.95f, 0, -3.1f).Mirrored().Over());
 
-    static Vector2[] SnowmanDiscs(Site side) => [side.Place(0, 6), side.Place(0, GroundSpacing), side.Place(GroundSpacing, GroundSpacing), side.Place(0, 16.5f)];
+    static Vector2[] SnowmanDiscs(Site side) =>
+        [side.Place(0, 6), side.Place(0, GroundSpacing / 2), side.Place(0, GroundSpacing), side.Place(GroundSpacing, GroundSpacing)];
 
     static void Lane(Site lane, int number)
     {
@@ -48,14 +51,20 @@ static partial class Carnival
         lane.Grid(3, 1, GroundSpacing, 0, (stretch, i) =>
         {
             foreach (var (end, kerb) in stretch.Ends.Index())
-                kerb.Put(Booths.Stalls.Cycled(number + 2 * i + end), 6.5f, 3.1f).Put(Booths.Stalls.Cycled(number + 2 * i + end + 3), -2.5f, 3.1f);
+            {
+                var first = number + 2 * i + end;
+                kerb.Put(Booths.Stalls.Cycled(first), 6.5f, 3.1f).Put(Booths.Stalls.Cycled(first + 3), -2.5f, 3.1f);
+                kerb.Put(Snowscape.Drift, 2, 2).Put(Snowscape.Drift, -6, 2.1f, 180).Put(Snowscape.Confetti, 4.5f, -0.3f);
+                kerb.Put(Booths.CandyCane, 3.6f, 2.8f, 45).Put(Booths.Presents.Cycled(first), -4.9f, 3.2f, 30);
+            }
             stretch.Put(Booths.Bunting, 9.5f, 0, 60).Put(Booths.Bunting, -9.5f, 0, 60);
         });
     }
 
     static void Crossing(Site crossing, Prop ride) => crossing.Put(ride, yaw: 45).Paint(Group(
         Gores(24, plaza, plaza.Lighter(0.15f), color => Disc(color, 5.6f, 2.3f)),
-        Gores(24, Cream, Coral, color => Disc(color, 6, 5.6f))));
+        Gores(24, Cream, Coral, color => Disc(color, 6, 5.6f)),
+        Snowscape.Snowflake(Blush, 0.6f).At(0, 0, 4.4f).Around(8).Over()));
 
     // Whatever the ground is for, firs stand round it and the snow between is marked.
     static void Verges(Site ground)
@@ -68,14 +77,16 @@ static partial class Carnival
                     spot.Put(Snowscape.Firs.Cycled(i), yaw: spot.Roll(0, 360), scale: spot.Roll(0.85f, 1.1f));
             }
             side.Put(Snowscape.Drift, 7, 11, side.Roll(0, 360)).Put(side.Pick(Snowscape.Traces), -6.5f, 11.3f, side.Roll(0, 360));
-            side.Put(side.Pick(Snowscape.Traces), 3, 11.5f, 90).Put(Snowscape.Traces[1], -1.5f, 11.2f);
+            side.Put(side.Pick(Snowscape.Traces), 3, 11.5f, 90).Put(Snowscape.Flake, -1.5f, 11.2f);
         }
     }
 
     static void Outskirts(Site edge, int number)
     {
-        edge.Row(Booths.Fence, 25, 4, z: 0.15f).Row(Snowscape.Drift, 20, 5, z: -0.9f);
-        Prop[] sights = [Booths.Cabins[0], Rides.Tents[0], Booths.Cabins[1], Snowscape.Giant, Rides.Tents[1], Booths.Cabins[2], Rides.Tents[2]];
+        edge.Row(Booths.Fence, 25, 4, z: 0.15f).Row(Snowscape.Bank, 25, 4, z: 0.3f).Followers(0, -3.5f, 90, 4, density: 0.4f);
+        edge.Put(Snowscape.Firs.Cycled(number), 46, -4, scale: 1.1f).Row(Booths.Presents.Cycled(number), 2, GroundSpacing, z: -2, yaw: 30);
+        edge.Row(Snowscape.Sapling, 6, 16, z: -2.2f).At(0, -2.7f).Scatter(96, 0, 3.6f, spot => spot.Put(spot.Pick(Snowscape.Traces)));
+        Prop[] sights = [Snowscape.Giant, .. Booths.Cabins.Zip(Rides.Tents).SelectMany(pair => (Prop[])[pair.First, pair.Second])];
         edge.Grid(9, 1, 12, 0, (plot, i) => plot
             .Put(sights.Cycled(i + 2 * number), z: 6, scale: 1.4f)
             .Put(Snowscape.Firs.Cycled(i), 6, 3.5f, scale: 1.3f).Put(Snowscape.Firs.Cycled(i + 1), 5, 9.5f, scale: 1.9f)

@@ -9,11 +9,14 @@ namespace Tamblewick.Content;
 static class WinterGames
 {
     public static Prop Penguin { get; } = new Prop("Penguin",
-        Lathe(Navy, (0.24f, 0), (0.32f, 0.3f), (0.22f, 0.7f), (0, 0.85f)).Sides(7, 5),
-        Lathe(White, (0.25f, 0.04f), (0.33f, 0.3f), (0.24f, 0.68f)).Sides(7, 5).Arc(100).Turned(y: 180),
-        Lathe(Red, (0.3f, 0.46f), (0.27f, 0.56f)).Sides(7, 5),
-        Lathe(Orange, (0.07f, 0), (0, 0.22f)).Sides(4, 3).Upright().At(0, 0.66f, -0.2f),
-        Quad(Orange, 0.15f, 0.22f).At(0.12f, 0.03f, -0.28f).Mirrored().Detail()).Loose(mass: 1);
+        Lathe(Navy, (0.3f, 0), (0.4f, 0.3f), (0.26f, 0.85f), (0, 1.02f)).Sides(8, 5),
+        Lathe(White, (0.31f, 0.02f), (0.42f, 0.3f), (0.28f, 0.85f)).Sides(8, 5).Arc(135).Turned(y: 180),
+        Lathe(Red, (0.4f, 0.5f), (0.33f, 0.62f)).Sides(8, 5),
+        Lathe(Orange, (0.09f, 0), (0, 0.26f)).Sides(4, 3).Upright().At(0, 0.72f, -0.26f),
+        Group(
+            Quad(Navy, 0.34f, 0.2f).Turned(z: -35).At(0.46f, 0.42f, 0),
+            Quad(Orange, 0.18f, 0.26f).At(0.15f, 0.03f, -0.4f),
+            Pane(Ink, 0.06f, 0.08f).At(0.11f, 0.8f, -0.29f).Detail()).Mirrored()).Loose(mass: 1);
 
     public static IReadOnlyList<Prop> CurlingStones { get; } = [.. new[] { Red, Yellow }.Select(team => new Prop("Stone",
         Group(Lathe(Slate, (0.3f, 0), (0.4f, 0.14f), (0.28f, 0.28f)), Disc(team, 0.28f).At(0, 0.28f, 0)).Sides(8),
@@ -42,6 +45,8 @@ static class WinterGames
         Block(Tan, 0.32f, 0.34f, 0.5f).At(0, 0.82f, -0.5f),
         Quad(Red, 0.44f, 0.4f).At(0, 0.83f, 0.1f),
         Ball(Red, 0.09f).Sides(4).At(0, 0.98f, -0.78f).Detail(),
-        Group(Bar(Cream, 0.04f, new(0.08f, 1.15f, -0.35f), new(0.42f, 1.55f, -0.3f)), Bar(Cream, 0.04f, new(0.24f, 1.33f, -0.33f), new(0.15f, 1.6f, -0.4f)))
+        Group(
+            Bar(Cream, 0.04f, new(0.08f, 1.15f, -0.35f), new(0.42f, 1.55f, -0.3f)),
+            Bar(Cream, 0.04f, new(0.24f, 1.33f, -0.33f), new(0.15f, 1.6f, -0.4f)))
             .Mirrored()).Loose(mass: 4);
 }

@@ -16,14 +16,14 @@ static class Buildings
 
     const float Storey = 1.15f, GroundFloor = 1.4f, Wall = Side / 2 + 0.02f;
 
-    static readonly Color glass = Color.Hex(0xBFE9FF), felt = Color.Hex(0x8E97BD);
+    static readonly Color glass = Color.Hex(0xBFE9FF), felt = Color.Hex(0xA9A3DB);
 
     public static IReadOnlyList<Prop> Towers { get; } =
     [
         Tower(Color.Hex(0x4C8DF0), 4, Helipad()),
         Tower(Color.Hex(0xF0805A), 3, WaterTank()),
-        Tower(Color.Hex(0x2FBFAE), 3, SolarPanels()),
-        Tower(Color.Hex(0x9B7BEA), 4, Aerial()),
+        Tower(Color.Hex(0x2FBFAE), 2, SolarPanels()),
+        Tower(Color.Hex(0x9B7BEA), 3, Aerial()),
         Tower(Color.Hex(0xFFC24D), 2, Pool()),
     ];
 
@@ -40,7 +40,7 @@ static class Buildings
     static Prop Building(params Shape[] shapes) => new Prop("Building", shapes).Blocking(Side, Side).FadingInFront();
 
     static Prop Tower(Color walls, int storeys, Shape onTop) => Building(
-        FlatRoofed(walls, GroundFloor + storeys * Storey, onTop),
+        FlatRoofed(walls, walls.Darker(0.12f), GroundFloor + storeys * Storey, onTop),
         Facades(
             Pane(walls.Darker(0.25f), Side, GroundFloor - 0.2f).At(0, GroundFloor / 2 - 0.1f, 0),
             Lined(3, 1.15f, i => Pane(i == 1 ? Navy : glass, 0.85f, i == 1 ? 1 : 0.6f).At(0, i == 1 ? 0.5f : 0.7f, -0.02f)),
@@ -48,7 +48,7 @@ static class Buildings
                 .At(0, GroundFloor + Storey * (storey + 0.4f), 0))));
 
     static Prop Shop(Color walls, Color awning, Shape emblem) => Building(
-        FlatRoofed(walls, 2.3f, emblem),
+        FlatRoofed(walls, felt, 2.3f, emblem),
         Facades(
             Lined(3, 1.2f, i => Pane(i == 1 ? awning.Darker(0.3f) : glass, 1, i == 1 ? 1.2f : 0.8f).At(0, i == 1 ? 0.6f : 0.8f, 0)),
             Lined(7, 0.54f, i => Quad(i % 2 == 0 ? awning : White, 0.54f, 0.75f)).Turned(x: -35).At(0, 1.6f, -0.3f)));
@@ -56,9 +56,11 @@ static class Buildings
     static Prop House(Color walls, Color roof) => Building(
         Walls(walls, Side, 2),
         Lathe(roof, (3.2f, 2), (0.6f, 3.4f), (0, 3.4f)).Sides(4, 4).Faceted().Turned(y: 45),
-        Block(Rust, 0.5f, 1.2f, 0.5f).At(1, 2.5f, 0.7f),
-        Group(Block(walls, 0.9f, 0.6f, 1), Pane(glass, 0.55f, 0.38f).At(0, 0.35f, -0.52f), Roof(roof.Darker(0.15f), 1.2f, 0.35f, 1.15f).Turned(y: 90).At(0, 0.6f, 0))
-            .At(0, 2.3f, -1.2f).Around(2),
+        Block(Rust, 0.5f, 1.2f, 0.5f).At(0.95f, 2.5f, 0.95f),
+        Group(
+            Block(walls, 0.9f, 0.65f, 1),
+            Pane(glass, 0.55f, 0.38f).At(0, 0.38f, -0.52f),
+            Roof(roof.Lighter(0.25f), 1.2f, 0.35f, 1.15f).Turned(y: 90).At(0, 0.65f, 0)).At(0, 2.3f, -1.35f).Around(4),
         Facades(
             Pane(roof.Darker(0.2f), 0.75f, 1.2f).At(0, 0.6f, 0),
             Group(Pane(White, 0.95f, 0.85f), Pane(Powder, 0.75f, 0.65f).At(0, 0, -0.02f)).At(1.2f, 1, 0).Mirrored()));
@@ -68,11 +70,11 @@ static class Buildings
     // No face lies hidden inside a building, since it would show when the building fades.
     static Shape Walls(Color color, float side, float height) => Pane(color, side, height).At(0, height / 2, -side / 2).Around(4);
 
-    static Shape FlatRoofed(Color walls, float height, Shape onTop) => Group(
+    static Shape FlatRoofed(Color walls, Color roof, float height, Shape onTop) => Group(
         Walls(walls, Side, height),
         Group(
             Lathe(walls.Lighter(0.6f), (2.98f, 0), (2.98f, 0.25f), (2.6f, 0.25f), (2.6f, 0)).Sides(4, 4).Faceted().Turned(y: 45),
-            Quad(Color.Lerp(felt, walls, 0.35f), 3.7f, 3.7f),
+            Quad(roof, 3.7f, 3.7f),
             onTop).At(0, height, 0));
 
     static Shape Vent() => Group(Block(Steel, 0.7f, 0.4f, 0.7f), Disc(Night, 0.25f).Sides(6).At(0, 0.42f, 0));
@@ -84,7 +86,8 @@ static class Buildings
         Vent().At(-1, 0, -0.9f), Vent().At(-1, 0, 0.1f));
 
     static Shape SolarPanels() => Group(
-        Each(2, row => Group(Quad(White, 3, 0.95f), Lined(4, 0.72f, _ => Quad(Cobalt, 0.64f, 0.8f)).At(0, 0.02f, 0)).Turned(x: -15).At(0, 0.2f, 1.15f * row)),
+        Each(2, row => Group(Quad(White, 3, 0.95f), Lined(4, 0.72f, _ => Quad(Cobalt, 0.64f, 0.8f)).At(0, 0.02f, 0))
+            .Turned(x: -15).At(0, 0.2f, 1.15f * row)),
         Vent().At(0.9f, 0, -1.15f));
 
     static Shape Aerial() => Group(
@@ -101,9 +104,14 @@ static class Buildings
         .Sides(radius => radius > 0.5f ? 10 : 6, _ => 8).At(0, 0.4f, 0);
 
     static Shape Burger() => Group(
-        Lathe(Sand, (0.9f, 0), (1.05f, 0.3f)), Lathe(Cocoa, (1.15f, 0.3f), (1.15f, 0.55f), (1, 0.55f)), Lathe(Lime, (1.25f, 0.55f), (1, 0.7f)),
+        Lathe(Sand, (0.9f, 0), (1.05f, 0.3f)),
+        Lathe(Cocoa, (1.15f, 0.3f), (1.15f, 0.55f), (1, 0.55f)),
+        Lathe(Lime, (1.25f, 0.55f), (1, 0.7f)),
         Dome(Sand, 1.05f, 0.7f, 1.05f).At(0, 0.7f, 0), Quad(Cream, 0.08f, 0.16f).Turned(x: 20).At(0, 1.35f, 0.45f).Around(6)).Sides(10, 8);
 
     static Shape IceCream() => Group(
-        Lathe(Tan, (0.15f, 0), (0.7f, 1.1f)), Ball(Pink, 0.75f).At(0, 1.35f, 0), Dome(Cream, 0.55f).At(0, 1.8f, 0), Ball(Red, 0.16f).Sides(5).At(0, 2.45f, 0)).Sides(8);
+        Lathe(Tan, (0.15f, 0), (0.7f, 1.1f)),
+        Ball(Pink, 0.75f).At(0, 1.35f, 0),
+        Dome(Cream, 0.55f).At(0, 1.8f, 0),
+        Ball(Red, 0.16f).Sides(5).At(0, 2.45f, 0)).Sides(8);
 }

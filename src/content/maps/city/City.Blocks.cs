@@ -8,11 +8,11 @@ namespace Tamblewick.Content;
 // Each block is turned so that the start discs lie off its corners (+x, +z) and (-x, -z). The other two can be built up further.
 static partial class City
 {
-    static void Downtown(Site block) => BuiltUp(block, Tiles.Checks(Color.Hex(0x93A7CE), Color.Hex(0x8B9FC7), PlotSize / 7), Buildings.Towers, end =>
+    static void Downtown(Site block) => BuiltUp(block, Slabs(0x8FA3CB), Buildings.Towers, end =>
         end.Put(Greenery.Trees[1], 0.2f, -6.4f, scale: 0.8f).Put(StreetFurniture.Bin, 6.6f, 1.5f).Put(Greenery.Bush, 6.4f, 6.4f));
 
-    static void HighStreet(Site block) => BuiltUp(block, Tiles.Checks(Color.Hex(0xDB9F82), Color.Hex(0xD49679), PlotSize / 7), Buildings.Shops, end =>
-        end.Put(StreetFurniture.CafeTables[0], 6.4f, 6.4f).Put(StreetFurniture.CafeTables[1], 0, 6.2f).Put(StreetFurniture.Crate, 6.6f, -1.5f, 15));
+    static void HighStreet(Site block) => BuiltUp(block, Slabs(0xD89A7E), Buildings.Shops, end =>
+        end.Put(StreetFurniture.CafeTables[0], 6.4f, 6.4f).Put(StreetFurniture.CafeTables[1], 0, 6.2f));
 
     static void Homes(Site block) => BuiltUp(block, Greenery.Lawn, Buildings.Houses, end =>
     {
@@ -29,42 +29,52 @@ static partial class City
             furnish(end.Put(buildings.Cycled(first + i), 3.5f, 3.5f).Put(buildings.Cycled(first + i + 2), 4.9f, -4.9f, scale: 1.1f));
     }
 
+    static Tiles Slabs(uint color) => Tiles.Mottled(Color.Hex(color), PlotSize / 7, PlotSize / 7);
+
     static void Park(Site park)
     {
         var gravel = Color.Hex(0xDDBF8F);
         park.Floor(Greenery.Lawn, 0, 0, PlotSize, PlotSize).Put(StreetFurniture.Fountain).Paint(Ring(gravel, 2.8f, 2));
         foreach (var (i, side) in park.Sides.Index())
         {
-            side.Floor(Tiles.Plain(gravel), 0, 5.3f, 2, 4).Put(Greenery.Flowers.Cycled(i), 1.8f, 4.4f).Put(Greenery.Flowers.Cycled(i + 1), -1.8f, 6.4f);
-            side.Put(i % 2 == 0 ? Greenery.Trees[i] : Greenery.Blossom, 2.8f, 6.3f);
+            side.Floor(Tiles.Plain(gravel), 0, 5.3f, 2, 4).Put(Greenery.Flowers.Cycled(i), 1.8f, 4.4f);
+            side.Put(Greenery.Flowers.Cycled(i + 1), -1.8f, 6.4f);
         }
         foreach (var end in park.Ends)
         {
-            end.Paint(Group(Spot(Color.Hex(0x62B6E6), 1.5f), Ring(kerb, 1.55f, 0.2f).Over()), 5.2f, 5.2f);
-            end.Put(StreetFurniture.Duck, 5, 5.6f, 70).Put(StreetFurniture.Duck, 5.6f, 4.8f, 110, 0.7f);
+            Pond(end.At(5.2f, 5.2f));
             end.Put(Playthings.Bench, -3.3f, 3.3f, -45).Put(Greenery.Trees[1], -6.2f, 6.2f, scale: 1.2f);
+            end.Put(Greenery.Blossom, 2.2f, 6.4f).Put(Greenery.Trees[0], 6.4f, 2.2f);
         }
     }
 
+    static void Pond(Site pond) => pond.Paint(Island(Color.Hex(0x62B6E6), 1.5f))
+        .Put(StreetFurniture.Duck, -0.2f, 0.4f, 70).Put(StreetFurniture.Duck, 0.4f, -0.4f, 110, scale: 0.7f);
+
     static void CarPark(Site lot)
     {
-        lot.Floor(Tiles.Mottled(Color.Hex(0x8890B3), PlotSize / 5, PlotSize / 5, contrast: 0.03f), 0, 0, PlotSize, PlotSize);
+        lot.Floor(Slabs(0x7B84A8), 0, 0, PlotSize, PlotSize);
         lot.Paint(Group(Spot(Denim, 1.3f), Writing(roadPaint, "P", 1.4f).Over())).Gift();
         foreach (var (i, end) in lot.Ends.Index())
         {
             end.Paint(Lined(7, 2.2f, _ => Quad(roadPaint, 0.12f, 3.4f)), z: 5.3f).Paint(Arrow(roadPaint, 1.6f), 4, 1.5f, 90);
-            end.Put(Vehicles.Cars[i], -5.5f, 5.3f, 90).Put(Vehicles.Cars[i + 2], -1.1f, 5.3f, -90).Put(Vehicles.Cars[i + 4], 3.3f, 5.3f, 90);
+            end.Put(Vehicles.Cars[i], -5.5f, 5.3f, 90).Put(Vehicles.Cars[i + 2], -1.1f, 5.3f, -90);
+            end.Put(Vehicles.Cars[i + 4], 3.3f, 5.3f, 90);
             end.Put(Vehicles.Cone, 6.6f, 2.5f).Put(Vehicles.Cone, 6.6f, -2.5f);
         }
     }
 
     static void BuildingSite(Site site)
     {
-        site.Floor(Tiles.Mottled(Color.Hex(0xD2A56E), PlotSize / 7, PlotSize / 7), 0, 0, PlotSize, PlotSize).Gift();
-        site.Put(StreetFurniture.Digger, 3.5f, -3.5f, 120).Put(Buildings.Towers[1], -4, 4);
+        site.Floor(Slabs(0xD2A56E), 0, 0, PlotSize, PlotSize).Gift();
+        site.Put(StreetFurniture.Digger, 3.5f, -3.5f, 120).Put(StreetFurniture.Crane, -3.5f, 3.5f);
+        site.Paint(Lined(16, 0.5f, _ => Quad(Color.Hex(0xB98A55), 0.22f, 0.45f)).At(0, 0, 0.6f).Around(2), -1.5f, -1.5f, 20);
         foreach (var side in site.Sides)
             side.Row(StreetFurniture.Hoarding, 3, 2.25f, 1.5f, 7).Put(Vehicles.Cone, 0, 4.5f).Put(Vehicles.Cone, -4, 7);
         foreach (var end in site.Ends)
-            end.Put(StreetFurniture.Crate, 3.5f, 3, 10).Put(StreetFurniture.Crate, 4.5f, 3.4f, 40).Put(StreetFurniture.Crate, 3.7f, 4.3f);
+        {
+            end.Put(StreetFurniture.Crate, 3.5f, 3, 10).Put(StreetFurniture.Crate, 4.6f, 3.4f, 40).Put(StreetFurniture.Crate, 3.7f, 4.4f);
+            end.Row(StreetFurniture.Pipe, 2, 0.8f, 2.4f, 0.3f);
+        }
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class NPC
     {
         if (Path.Status != PathStatus.Complete || PathIndex > LastCorner)
             return null;
-        if (Vector3.DistanceSquared(Node.Position, Path.Corners[PathIndex]) < squaredReach)
+        if (Vector3.DistanceSquared(Node.Position, Path.Corners[PathIndex]) < squaredReach && MayTurnCorner())
             PathIndex++;
         return PathIndex > LastCorner ? Arrive() : Path.Corners[PathIndex];
     }

@@ -58,6 +58,16 @@ public sealed partial class NPC
         return isTrapped;
     }
 
+    // A corner counts as reached from further off than paths keep from walls, so cutting it can lead straight back into the trap.
+    // On a detour the bot has to draw level with it first.
+    bool MayTurnCorner()
+    {
+        if (detourLeft <= 0 || PathIndex == 0)
+            return true;
+        var corner = Path.Corners[PathIndex];
+        return Vector3.Dot(corner - Node.Position, corner - Path.Corners[PathIndex - 1]) <= 0;
+    }
+
     void PlanDetour()
     {
         FindPath();
