@@ -5,7 +5,7 @@ namespace Tamblewick.Content;
 /// <summary>The bare character and follower. A match's set-up puts a figure into each.</summary>
 static class Cast
 {
-    const float PlateHeight = Figures.Height + 0.28f;
+    const float PlateHeight = Figures.Height + 0.3f;
     const float MarkHeight = PlateHeight + 0.26f;
     const int OverCircles = 40;
 
@@ -40,10 +40,10 @@ static class Cast
             lineRenderer = new LineRenderer { Width = 0.11f, Loops = true, SortingOrder = OverCircles },
             radiusSpriteRenderer = new SpriteRenderer(Marks.Disc),
             arrowSpriteRenderer = new SpriteRenderer(Images.Svg("effects/heading")) { Size = new Vector2(0.26f, 0.2f) },
-            textName = new TextRenderer { FontSize = 0.2f },
+            textName = new TextRenderer { FontSize = 0.165f },
             backgroundName = new SpriteRenderer(Art.Pill) { SortingOrder = 2 * OverCircles },
             namePadding = new Vector2(0.2f, 0.04f),
-            widestName = 1.9f,
+            widestName = 1.55f,
             meshSkull = Marks.Skull().At(0, MarkHeight, 0),
             meshTrophy = Marks.Trophy().At(0, MarkHeight, 0),
         };

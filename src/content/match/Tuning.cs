@@ -20,10 +20,13 @@ public static class Tuning
     public const float ShortestHopPause = 1.5f, LongestHopPause = 5;
 
     /// <summary>Before its level's scale. At the last level it still passes wherever a bot's path leads.</summary>
-    public const float CharacterRadius = 0.17f;
+    public const float CharacterRadius = 0.125f;
 
     /// <summary>Eight characters on this rim stand about seven units apart, and the first circles are less than three across.</summary>
     public const float StartDiscRadius = 9;
+
+    /// <summary>With a full map and no rivals, the top reward's 200 followers would come without trying.</summary>
+    public const int SoloFollowers = 380;
 
     public const float CameraFieldOfView = 42;
 
@@ -39,19 +42,19 @@ public static class Tuning
     /// </summary>
     public static IReadOnlyList<Player.LevelUpData> Levels { get; } =
     [
-        new(followersCount: 0, radiusPerLevel: 1.35f, scale: 1.6f, mass: 2000),
-        new(25, 1.75f, 1.74f, 2200),
-        new(58, 2.55f, 1.88f, 2400),
-        new(100, 2.95f, 2.02f, 2600),
-        new(150, 3.35f, 2.16f, 2800),
-        new(210, 3.75f, 2.3f, 3000),
-        new(280, 4.15f, 2.44f, 3200),
-        new(360, 4.55f, 2.58f, 3400),
-        new(450, 4.95f, 2.72f, 3600),
-        new(550, 5.35f, 2.86f, 3800),
-        new(660, 6.15f, 3, 4000),
-        new(770, 6.55f, 3.14f, 4200),
-        new(900, 6.7f, 3.28f, 4400),
+        new(followersCount: 0, radiusPerLevel: 1.35f, scale: 1.8f, mass: 2000),
+        new(25, 1.75f, 2.15f, 2200),
+        new(58, 2.55f, 2.5f, 2400),
+        new(100, 2.95f, 2.8f, 2600),
+        new(150, 3.35f, 3.05f, 2800),
+        new(210, 3.75f, 3.3f, 3000),
+        new(280, 4.15f, 3.5f, 3200),
+        new(360, 4.55f, 3.7f, 3400),
+        new(450, 4.95f, 3.9f, 3600),
+        new(550, 5.35f, 4.1f, 3800),
+        new(660, 6.15f, 4.3f, 4000),
+        new(770, 6.55f, 4.5f, 4200),
+        new(900, 6.7f, 4.7f, 4400),
     ];
 
     /// <summary>The camera steps out whenever the circle grows.</summary>

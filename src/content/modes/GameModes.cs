@@ -53,5 +53,6 @@ static class GameModes
             textProgress = count,
             textBestProgress = best,
             sfxWin = Sounds.Win,
+            totalFollowersCount = Tuning.SoloFollowers,
         });
 }
