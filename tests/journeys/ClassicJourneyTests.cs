@@ -16,7 +16,8 @@ public sealed class ClassicJourneyTests
             var human = GameController.Current.AllPlayers[0].Node;
             var start = human.Position;
             game.Hold(Screen.Size / 2).MovePointer(Screen.Size / 2 + new Vector2(0, 300), frames: 5).Wait(0.5f).Release();
-            Assert.True(Vector3.Dot(human.Position - start, CameraController.Current.MainCamera.Node.Forward) > 0.5f, "Dragging up leads away.");
+            var awayFromCamera = CameraController.Current.MainCamera.Node.Forward;
+            Assert.True(Vector3.Dot(human.Position - start, awayFromCamera) > 0.5f, "Dragging up leads away.");
 
             game.Tap("Continue", atMostSeconds: 20).WaitForScene(Global.SceneMenu).Wait(3);
             Assert.True(UserData.Coins > coins);

@@ -23,7 +23,8 @@ static class SchoolBuildings
             Pane(Denim, 0.75f, 1.7f).At(0.4f, 1.05f, 0).Mirrored(),
             Pane(Navy, 3.5f, 0.85f).At(0, 2.6f, 0),
             Writing(White, "SCHOOL", 0.52f).Upright().At(0, 2.6f, -0.02f),
-            Group(Spot(White, 0.75f), Ring(Red, 0.82f), Hand(0, 0.55f), Hand(0.38f, 0)).Upright().At(0, 4.25f, 0)).At(0, 0, -3.02f)).Shading(14, 5);
+            Group(Spot(White, 0.75f), Ring(Red, 0.82f), Hand(0, 0.55f), Hand(0.38f, 0)).Upright().At(0, 4.25f, 0))
+            .At(0, 0, -3.02f)).Shading(14, 5);
 
     public static IReadOnlyList<Prop> Wings { get; } =
     [
