@@ -38,6 +38,21 @@ public sealed class AdTests
         Assert.Contains("player.interstitial", Assert.Single(app.Events));
     }
 
+    [Fact]
+    public void A_mediated_video_mutes_the_game_until_it_is_closed_and_reports_where_it_was_asked_for()
+    {
+        using var app = new MonetisedApp();
+        var (events, unit) = (Outside.Mediation.Events, NopaSettings.MediationRewardedAdId);
+        app.Controller.ShowRewardedAd(unit, callback: null, source: "wheel");
+        events.RewardedDisplayed?.Invoke(unit);
+        events.RewardEarned?.Invoke(unit, 1);
+        Assert.True(AudioManager.Instance.IsMusicMuted());
+
+        events.RewardedHidden?.Invoke(unit);
+        Assert.False(AudioManager.Instance.IsMusicMuted());
+        Assert.Contains("\"watchVideoSource\":\"wheel\"", Assert.Single(app.Events));
+    }
+
     [Theory]
     [InlineData(1.9f, AdState.CLOSE)]
     [InlineData(2.1f, AdState.SUCC)]

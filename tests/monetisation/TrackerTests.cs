@@ -37,4 +37,14 @@ public sealed class TrackerTests
         Assert.Contains("\"user.playtimeFirstSession\":\"5\",\"user.segmentClass\":\"class_", Assert.Single(app.Events));
         Assert.Equal(5, Tracker.PlayTimeActive / TimeSpan.TicksPerMinute);
     }
+
+    [Fact]
+    public void A_clock_that_is_set_back_takes_no_play_time_away()
+    {
+        using var app = new MonetisedApp();
+        app.Clock.Advance(TimeSpan.FromMinutes(5));
+        var played = Tracker.PlayTimeActive;
+        app.Clock.AdjustTime(TestApp.DefaultStart.AddDays(-1));
+        Assert.Equal(played, Tracker.PlayTimeActive);
+    }
 }

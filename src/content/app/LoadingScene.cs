@@ -11,7 +11,7 @@ static class LoadingScene
         var stage = new PreviewStage();
         return new Node("Loading")
             .Holding(
-                stage.Node.With(new Dresser(stage)),
+                stage.Node.With(new Dresser(stage.Crowd)),
                 Kit.Canvas(CanvasOrder.Loading,
                     Kit.Wallpaper(Palette.Plain),
                     Kit.Picture(Art.Logo).Sized(1060, 440).Anchored(Anchor.Top, 0, -330).With(new Pulse(amount: 0.02f, seconds: 2)),
@@ -29,12 +29,8 @@ static class LoadingScene
         Kit.Picture(icon, 170).Anchored(Anchor.Top, 0, -116),
         Kit.Text(text, 50, lines: 2).Across(Anchor.Bottom, 130, y: 40, margin: 20));
 
-    sealed class Dresser(PreviewStage stage) : Component
+    sealed class Dresser(PreviewCrowd crowd) : Component
     {
-        protected override void OnStarted()
-        {
-            AppController.Dress(stage.Meshes, stage.Faces, SecurePrefs.GetString(Global.UserEquippedCosmetic));
-            stage.Circle.UpdateColor(SecurePrefs.GetString(Global.UserEquippedCircle));
-        }
+        protected override void OnStarted() => crowd.Dress(Look.Equipped);
     }
 }

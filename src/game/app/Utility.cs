@@ -6,9 +6,6 @@ public static partial class Utility
     /// <summary>How many screens away a hidden element waits.</summary>
     const int OffScreen = 3;
 
-    static readonly Vector2 left = new(-OffScreen * Screen.Width, 0);
-    static readonly Vector2 above = new(0, OffScreen * Screen.Height);
-
     /// <summary>Activates the node now, for a tween that brings it in.</summary>
     public static Tween Show(Node node, Tween tween)
     {
@@ -33,11 +30,11 @@ public static partial class Utility
         return before;
     }
 
-    public static Vector3 SetToLeftLocal(Node node) => SetLocalPosition(node, new Vector3(left, 0));
+    public static Vector3 SetToLeftLocal(Node node) => SetLocalPosition(node, new Vector3(Towards(Anchor.Left, OffScreen), 0));
 
-    public static Vector3 SetToTopLocal(Node node) => SetLocalPosition(node, new Vector3(above, 0));
+    public static Vector3 SetToTopLocal(Node node) => SetLocalPosition(node, new Vector3(Towards(Anchor.Top, OffScreen), 0));
 
-    public static Vector3 SetToBottomLocal(Node node) => SetLocalPosition(node, new Vector3(-above, 0));
+    public static Vector3 SetToBottomLocal(Node node) => SetLocalPosition(node, new Vector3(Towards(Anchor.Bottom, OffScreen), 0));
 
     /// <summary>Moves the node by an offset, and gives the local position that it had.</summary>
     public static Vector3 SetLocalPosition(Node node, Vector3 offset)

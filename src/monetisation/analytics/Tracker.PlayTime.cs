@@ -17,7 +17,9 @@ public sealed partial class Tracker
             var now = Time.UtcNow;
             var elapsed = now - (state.Value.LastTrackTime ?? now);
             state.Value.LastTrackTime = now;
-            return SecurePrefs.AddLong(PrefsActiveTime, elapsed.Ticks);
+
+            // A clock that is set back takes nothing away.
+            return SecurePrefs.AddLong(PrefsActiveTime, Math.Max(0, elapsed.Ticks));
         }
     }
 

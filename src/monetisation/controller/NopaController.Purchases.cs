@@ -77,20 +77,6 @@ public sealed partial class NopaController
         return true;
     }
 
-    public void ShowRateUs(
-        string urlOrAppId, string title, string message, string rateUs, string decline, string remind,
-        Action? rateUsCallback, Action? declineCallback, Action? remindCallback, Action? dismissCallback)
-    {
-        CardButton[] buttons = [new(rateUs, Rate), new(remind, remindCallback), new(decline, declineCallback)];
-        Outside.Cards.Show(new Card(title, message, buttons) { Dismissed = () => dismissCallback?.Invoke() });
-
-        void Rate()
-        {
-            Outside.Store.OpenPage(urlOrAppId);
-            rateUsCallback?.Invoke();
-        }
-    }
-
     void HookPurchases()
     {
         var manager = IAPManager.Instance;

@@ -20,6 +20,14 @@ public sealed partial class NopaController
     public TimeSpan GetRemoteEventDuration(string collection) =>
         TimeSpan.FromTicks(Math.Max(0, (GetRemoteEventExpiredDate(collection) - Time.UtcNow).Ticks));
 
-    static DateTime RemoteDate(string collection, string id) =>
-        collection == "" ? default : DateTime.UnixEpoch.AddSeconds(RemoteVars.Get<long>(collection, id));
+    static DateTime RemoteDate(string collection, string id)
+    {
+        if (collection == "")
+            return DateTime.MinValue;
+
+        // A date given in milliseconds by mistake lies beyond the calendar's end, and must not break every screen that asks.
+        var seconds = Math.Clamp(
+            RemoteVars.Get<long>(collection, id), DateTimeOffset.MinValue.ToUnixTimeSeconds(), DateTimeOffset.MaxValue.ToUnixTimeSeconds());
+        return DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime;
+    }
 }

@@ -34,12 +34,14 @@ public interface IStoreListener
     void OnPurchaseFailed(Product product, PurchaseFailure reason);
 }
 
+/// <summary>Why a store could not be initialised.</summary>
 public enum StoreFailure
 {
     Unavailable,
     NoProducts,
 }
 
+/// <summary>Why a purchase did not complete.</summary>
 public enum PurchaseFailure
 {
     Unknown,

@@ -1,5 +1,6 @@
 namespace Tamblewick.Services;
 
+/// <summary>Whether a product is used up, kept or renewed.</summary>
 public enum ProductKind
 {
     Consumable,

@@ -27,6 +27,16 @@ public sealed class GrantTests
     }
 
     [Fact]
+    public void Remove_ads_is_granted_at_once_and_thanked_for_only_once()
+    {
+        using var game = TestGame.Launch().Tap("No ads");
+        Assert.True(NopaController.Instance.HasRemoveAds);
+
+        game.WaitUntil(() => game.ShownTexts().Contains(Thanks)).Tap("Ok").Wait(5);
+        Assert.Null(Outside.Cards.Current);
+    }
+
+    [Fact]
     public void A_bundle_is_granted_once_and_announces_only_the_costumes_that_are_new()
     {
         using var game = TestGame.Launch();

@@ -43,8 +43,23 @@ public sealed class MissionTests
 
         game.Relaunch();
         Mission.Objective[] objectives = [Get5KillsInClassic, Destroy10WallsInClassic, Play20Times];
-        Assert.Equal([5, 0, 3], objectives.Select(objective => Missions.GetData(objective)!.value));
+        Assert.Equal([5, 0, 3], objectives.Select(CountOf));
         Assert.True(Cosmetics.IsUnlocked(Missions.GetMissionId(Get5KillsInClassic)!));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Classic, 1)]
+    [InlineData(GameMode.Solo, 0)]
+    [InlineData(GameMode.Stay, 0)]
+    public void Classic_missions_count_in_no_other_mode(GameMode mode, float counted)
+    {
+        using var game = TestGame.Launch().SetUpMatch(mode);
+        MissionManager.Current.PlayGame();
+        MissionManager.Current.PlayerRankFirst();
+        MissionManager.Current.PlayerKill();
+
+        Assert.All([Play3TimesInClassicMode, Get5WinsInClassic, Get5KillsInClassic], classic => Assert.Equal(counted, CountOf(classic)));
+        Assert.All([Play20Times, Get50EliminationsInTotal], anyMode => Assert.Equal(1, CountOf(anyMode)));
     }
 
     [Fact]
@@ -82,8 +97,10 @@ public sealed class MissionTests
 
         LoadMissions(stored);
 
-        Assert.Equal(0, Missions.GetData(Play20Times)!.value);
+        Assert.Equal(0, CountOf(Play20Times));
     }
+
+    static float CountOf(Mission.Objective objective) => Missions.GetData(objective)!.value;
 
     static void LoadMissions(string stored)
     {

@@ -28,7 +28,7 @@ public static class Shop
         new ShopBundle(IAPBundleInfluencerNewID, "shop-13") { name = "行动派", coinValue = 100 },
         new ShopBundle(IAPBundleFanNewID, "shop-12") { name = "狂热爱好者", coinValue = 300, textCoinOffset = new(-200, 20, 0) },
         new ShopBundle(IAPBundleMegastarID, "shop-10") { name = "超级明星", coinValue = 500, textCoinOffset = new(-350, -5, 0) },
-        new ShopBundleLimited(IAPBundleWinter2018ID, "shop-14") { name = "圣诞套装", remoteVarsCollection = "winter2018" });
+        new ShopBundleLimited(IAPBundleWinter2018ID, "shop-14") { name = "圣诞套装", remoteVarsCollection = Remote.WinterBundle });
 
     static Catalogue<ShopCoin> Coins() => new(
         new ShopCoin(IAPCoin1ID, "shop-03") { amount = 200 },

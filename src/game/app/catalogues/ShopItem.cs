@@ -43,9 +43,9 @@ public sealed class ShopBundleLimited(string id, string spriteName) : ShopBundle
 
     public override bool IsOnSale => base.IsOnSale && IsLimitedPromoStarted() && !IsLimitedPromoExpired();
 
-    public DateTime GetStartDate() => DateOf("start");
+    public DateTime GetStartDate() => NopaController.Instance.GetRemoteEventStartDate(remoteVarsCollection);
 
-    public DateTime GetExpiredDate() => DateOf("finish");
+    public DateTime GetExpiredDate() => NopaController.Instance.GetRemoteEventExpiredDate(remoteVarsCollection);
 
     public bool IsLimitedPromoStarted() => Time.UtcNow >= GetStartDate();
 
@@ -53,16 +53,4 @@ public sealed class ShopBundleLimited(string id, string spriteName) : ShopBundle
 
     /// <summary>The time until the sale ends; negative afterwards.</summary>
     public TimeSpan GetLimitedDuration() => GetExpiredDate() - Time.UtcNow;
-
-    DateTime DateOf(string variable)
-    {
-        if (remoteVarsCollection == "")
-            return DateTime.MinValue;
-        // A date given in milliseconds by mistake lies beyond the calendar's end, and must not break every screen that asks.
-        var seconds = Math.Clamp(
-            RemoteVars.Get<long>(remoteVarsCollection, variable),
-            DateTimeOffset.MinValue.ToUnixTimeSeconds(),
-            DateTimeOffset.MaxValue.ToUnixTimeSeconds());
-        return DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime;
-    }
 }

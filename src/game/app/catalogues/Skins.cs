@@ -1,34 +1,15 @@
-using Nopa;
-using Vantor;
-
 namespace Follower;
 
-public abstract record SkinsItem(string id, int price) : ICatalogued;
-
-public sealed record SkinsHead(string id, string resourcesName, int price) : SkinsItem(id, price)
-{
-    public Sprite LoadHeadSprite() => Resources.Load<Sprite>(Global.PathHeadSprite + resourcesName);
-}
-
-public sealed record SkinsBody(string id, string resourcesName, int price) : SkinsItem(id, price)
-{
-    public Sprite LoadBodySprite() => Resources.Load<Sprite>(Global.PathBodySprite + resourcesName);
-}
-
-/// <summary>A small catalogue of separate heads and bodies. The characters do not wear them: their looks are <see cref="Cosmetics"/>.</summary>
+/// <summary>A catalogue of separate heads and bodies. No character wears them: their looks are <see cref="Cosmetics"/>.</summary>
 public static class Skins
 {
-    static readonly Slot<Shelf<SkinsHead>> heads = new(NotYet<SkinsHead>);
-    static readonly Slot<Shelf<SkinsBody>> bodies = new(NotYet<SkinsBody>);
+    static readonly Slot<Shelf<SkinsHead>> heads = new(Heads);
+    static readonly Slot<Shelf<SkinsBody>> bodies = new(Bodies);
 
     public static IReadOnlyList<SkinsHead> allHead => heads.Value.Items.All;
     public static IReadOnlyList<SkinsBody> allBody => bodies.Value.Items.All;
 
-    public static void Init()
-    {
-        heads.Value = new(new(new SkinsHead("head_01", "1", 0), new("head_02", "2", 0)), Global.UserSkinHeadPrefix, Global.UserEquippedHead);
-        bodies.Value = new(new(new SkinsBody("body_01", "1", 0), new("body_02", "2", 0)), Global.UserSkinBodyPrefix, Global.UserEquippedBody);
-    }
+    public static void Init() => (heads.Value, bodies.Value) = (Heads(), Bodies());
 
     public static SkinsHead GetHead(string id) => heads.Value.Get(id);
 
@@ -50,7 +31,11 @@ public static class Skins
 
     public static void EquipBody(string id) => bodies.Value.Equip(id);
 
-    static Shelf<T> NotYet<T>() where T : SkinsItem => new(new(), "", "");
+    static Shelf<SkinsHead> Heads() =>
+        new(new(new SkinsHead("head_01", "1", 0), new SkinsHead("head_02", "2", 0)), Global.UserSkinHeadPrefix, Global.UserEquippedHead);
+
+    static Shelf<SkinsBody> Bodies() =>
+        new(new(new SkinsBody("body_01", "1", 0), new SkinsBody("body_02", "2", 0)), Global.UserSkinBodyPrefix, Global.UserEquippedBody);
 
     /// <summary>The skins of one kind, and the keys under which they are owned and equipped. It ignores ids that are not its own.</summary>
     sealed record Shelf<T>(Catalogue<T> Items, string OwnedPrefix, string EquippedKey) where T : SkinsItem

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>Dresses a model in a costume's hair and clothes.</summary>

@@ -13,8 +13,5 @@ public sealed class LoadingController : Component
         progressBar.SlideTo(1, delayLoading).OnComplete(StartGame);
     }
 
-    static void StartGame()
-    {
-        MenuController.Instance?.LoadGameScene();
-    }
+    static void StartGame() => MenuController.Instance?.LoadGameScene();
 }

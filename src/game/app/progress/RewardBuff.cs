@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>Ten minutes in which matches pay a quarter more.</summary>

@@ -3,6 +3,9 @@ namespace Follower;
 /// <summary>Every value that can be tuned from outside, with its built-in default and the type that it is read as.</summary>
 public static class Remote
 {
+    /// <summary>The collection that holds the dates of the winter bundle's sale.</summary>
+    public const string WinterBundle = "winter2018";
+
     static readonly List<Action> registrations = [];
 
     public static RemoteList<long> LevelUpData { get; } = List<long>("player_experience", "level_up_data", "200");
@@ -17,8 +20,8 @@ public static class Remote
     public static RemoteVariable<int> ClassicPlayerCount { get; } = Variable("total_player_classic", "total_player", 8);
     public static RemoteVariable<int> SoloPlayerCount { get; } = Variable("total_player_solo", "total_player", 1);
     public static RemoteVariable<float> BotTurnRateScale { get; } = Variable("ai_turn_rate", "scale", 1f);
-    public static RemoteVariable<long> WinterBundleStart { get; } = Variable("winter2018", "start", 0L);
-    public static RemoteVariable<long> WinterBundleFinish { get; } = Variable("winter2018", "finish", 0L);
+    public static RemoteVariable<long> WinterBundleStart { get; } = Variable(WinterBundle, "start", 0L);
+    public static RemoteVariable<long> WinterBundleFinish { get; } = Variable(WinterBundle, "finish", 0L);
 
     public static RemoteList<float> ZoomDistances { get; } =
         List<float>("player_camera", "zoom_distance", "10,11,12,13,14,15,16,17,18,19,20,21,22,23,24,25,26,27");

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Follower;
 
 /// <summary>A remote variable that holds positive numbers separated by commas, read the same way in every culture.</summary>
@@ -25,7 +23,7 @@ public sealed class RemoteList<T>(RemoteVariable<string> variable) where T : str
         var numbers = new T[pieces.Length];
         for (var i = 0; i < pieces.Length; i++)
         {
-            if (!T.TryParse(pieces[i], CultureInfo.InvariantCulture, out numbers[i]) || !T.IsFinite(numbers[i]) || numbers[i] <= T.Zero)
+            if (!StoredText.TryParse(pieces[i], out numbers[i]) || !T.IsFinite(numbers[i]) || numbers[i] <= T.Zero)
                 return null;
         }
         return numbers;

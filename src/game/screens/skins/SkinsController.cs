@@ -1,6 +1,6 @@
 namespace Follower;
 
-/// <summary>The screen of the <see cref="Skins"/> catalogue, which must have been initialised. No other screen leads to it.</summary>
+/// <summary>The screen of the <see cref="Skins"/> catalogue. No other screen leads to it.</summary>
 public sealed class SkinsController() : ScreenController<SkinsController>(ScreenAds.InterstitialOnOpen | ScreenAds.ShowBannerOnClose)
 {
     public required Node panelHead;

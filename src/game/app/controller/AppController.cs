@@ -17,17 +17,6 @@ public sealed partial class AppController : Singleton<AppController>
     /// <summary>Whether the consent screen is due. The menu opens it when the moment is right.</summary>
     public bool shouldShowGDPR { get; private set; }
 
-    /// <summary>Shows these figures in a costume, with the face that the player has chosen.</summary>
-    public static void Dress(PlayerMeshUpdater[] figures, PlayerFaceUpdater[] faces, string costumeId)
-    {
-        foreach (var (figure, face) in figures.Zip(faces))
-        {
-            figure.Node.Active = true;
-            face.UpdateFace(SecurePrefs.GetString(Global.UserEquippedFace));
-            figure.UpdateMesh(costumeId);
-        }
-    }
-
     public void OnSecurePrefsInitialized()
     {
         NopaController.Instance.iapItems = StoreItems();
@@ -45,10 +34,7 @@ public sealed partial class AppController : Singleton<AppController>
 
     public void OnShouldShowGDPR() => shouldShowGDPR = true;
 
-    public void OnSDKInitialized()
-    {
-        MenuController.Instance?.UpdateGDPRUI();
-    }
+    public void OnSDKInitialized() => MenuController.Instance?.UpdateGDPRUI();
 
     public void OnRemoteVarsUpdated() => StartingKit.FollowFirstMapScene();
 
@@ -57,8 +43,7 @@ public sealed partial class AppController : Singleton<AppController>
     public void ShowGDPR()
     {
         shouldShowGDPR = false;
-        if (!Scenes.WillBeLoaded(Global.SceneGDPR))
-            Scenes.Load(Global.SceneGDPR).Completed += () => GDPRController.Instance?.ShowIntro();
+        Scenes.LoadOnce(Global.SceneGDPR)?.Completed += () => GDPRController.Instance?.ShowIntro();
     }
 
     public void OpenShop() => AdditiveSceneManager.Instance.ShowScene(Global.SceneShop);
@@ -111,6 +96,17 @@ public sealed partial class AppController : Singleton<AppController>
         }
         ConsecutiveDays.UpdateDays();
         ResetCosmeticToDefault();
+    }
+
+    /// <summary>Shows these figures in a costume, with the face that the player has chosen.</summary>
+    static void Dress(PlayerMeshUpdater[] figures, PlayerFaceUpdater[] faces, string costumeId)
+    {
+        foreach (var (figure, face) in figures.Zip(faces))
+        {
+            figure.Node.Active = true;
+            face.UpdateFace(SecurePrefs.GetString(Global.UserEquippedFace));
+            figure.UpdateMesh(costumeId);
+        }
     }
 
     static IEnumerable<Resume> BlockInput()

@@ -1,5 +1,4 @@
 using Tamblewick.Services;
-using Wendo;
 
 namespace Follower;
 
@@ -36,11 +35,7 @@ public sealed partial class AppController
     public bool IsBundleBought(string shortId) => bundles.TryGetValue(shortId, out var bundle) && SecurePrefs.GetBool(bundle.BoughtKey);
 
     /// <summary>An offer costs a video: nothing of it is granted until that has been watched to the end.</summary>
-    public void OnReceiptValidated(string productId) => Sdk.showVideo(state =>
-    {
-        if (state == AdState.SUCC)
-            GrantPurchase(productId.Replace(IapId(""), ""));
-    });
+    public void OnReceiptValidated(string productId) => RewardedVideo.ShowUncounted(() => GrantPurchase(productId.Replace(IapId(""), "")));
 
     static NopaController.IAPItem[] StoreItems() =>
     [
@@ -61,7 +56,10 @@ public sealed partial class AppController
             OnReceiptValidatedExceptCoin?.Invoke();
         }
         NopaController.Instance.SaveProgress();
-        NopaController.Instance.ThankForPurchase(IapId(shortId));
+
+        // Remove-ads comes this way too, but has had its thanks.
+        if (productIds.Contains(shortId))
+            NopaController.Instance.ThankForPurchase(IapId(shortId));
     }
 
     void GrantBundle(BundleContents bundle)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Payload = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Follower;
@@ -57,15 +56,13 @@ public sealed partial class AppController
 
     static void AddUserProperties(Dictionary<string, string> properties)
     {
-        properties["user.level"] = Text(UserData.Level);
+        properties["user.level"] = StoredText.Of(UserData.Level);
         properties["user.nameInGame"] = SecurePrefs.GetString(Global.PlayerName);
-        properties["user.coin"] = Text(UserData.Coins);
-        properties["user.coinFromGame"] = Text(SecurePrefs.GetLong(TkCoinFromGame));
-        properties["user.coinFromIAP"] = Text(SecurePrefs.GetLong(TkCoinFromIAP));
-        properties["user.coinFromSpin"] = Text(SecurePrefs.GetLong(TkCoinFromSpin));
+        properties["user.coin"] = StoredText.Of(UserData.Coins);
+        properties["user.coinFromGame"] = StoredText.Of(SecurePrefs.GetLong(TkCoinFromGame));
+        properties["user.coinFromIAP"] = StoredText.Of(SecurePrefs.GetLong(TkCoinFromIAP));
+        properties["user.coinFromSpin"] = StoredText.Of(SecurePrefs.GetLong(TkCoinFromSpin));
         properties["user.cosmeticUsage"] = SecurePrefs.GetString(Global.UserEquippedCosmetic);
         properties["user.removeAds"] = NopaController.Instance.HasRemoveAds ? "yes" : "no";
-
-        static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
     }
 }
