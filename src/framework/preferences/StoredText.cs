@@ -17,6 +17,11 @@ public static class StoredText
         TryParse(text, out T number) ? number : throw new FormatException($"\"{text}\" is not a {typeof(T).Name}.");
 
     /// <summary>Also reads the decimal comma and the typographic minus that some locales write.</summary>
-    public static bool TryParse<T>(string text, out T number) where T : struct, INumber<T> =>
-        T.TryParse(text.Replace(',', '.').Replace(MinusSign, '-'), NumberStyles.Float, CultureInfo.InvariantCulture, out number);
+    public static bool TryParse<T>(string text, out T number) where T : struct, INumber<T>
+    {
+        // In a whole number a comma can only group thousands, and "1,000" must not be taken for 1.
+        if (typeof(T) == typeof(float))
+            text = text.Replace(',', '.');
+        return T.TryParse(text.Replace(MinusSign, '-'), NumberStyles.Float, CultureInfo.InvariantCulture, out number);
+    }
 }

@@ -28,6 +28,7 @@ public sealed class RemoteVarsTests
     [InlineData("time", "1e99")]
     [InlineData("time", "1,0.95")]
     [InlineData("count", "1.5")]
+    [InlineData("count", "1,000")]
     [InlineData("count", "3000000000")]
     public void A_value_that_does_not_convert_is_refused_whether_stored_or_delivered(string id, string text)
     {
