@@ -46,6 +46,9 @@ public sealed partial class Application : IDisposable
             return;
         MakeCurrent();
         IsPaused = paused;
+
+        // What was being typed is handed over first, because the hooks are where the game saves.
+        Log.Guard(static () => Input.Focus?.EndEdit());
         foreach (var component in Roster.With(Hooks.AppPaused))
             component.Call(Hooks.AppPaused);
     }

@@ -34,6 +34,16 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_name_that_is_still_being_typed_is_saved_when_the_game_closes()
+    {
+        using var game = TestGame.Launch().Tap("Name").Type("x");
+        var typed = Input.Focus?.Text;
+
+        game.Relaunch();
+        Assert.Equal(typed, SecurePrefs.GetString(Global.PlayerName));
+    }
+
+    [Fact]
     public void The_menu_comes_back_whole_when_it_is_shown_in_the_middle_of_its_exit()
     {
         using var game = TestGame.Launch().AtMenu();

@@ -94,9 +94,6 @@ public sealed class TextField : Control, IClickHandler
 
     protected override void OnDeactivated() => EndEdit();
 
-    // Closing the window pauses the game, and a name typed just before should not be lost.
-    protected override void OnAppPaused(bool paused) => EndEdit();
-
     void Replace(int start, int end, string replacement)
     {
         Text = Text[..start] + replacement + Text[end..];
