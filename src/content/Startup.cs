@@ -1,4 +1,3 @@
-using System.Text;
 using Follower;
 using Tamblewick.Services;
 
@@ -10,11 +9,15 @@ public sealed record StartOptions(string DataFolder, int Seed, TimeProvider Cloc
 /// <summary>Puts the application together.</summary>
 public static class Startup
 {
-    /// <summary>Wakes the large libraries behind drawings and letters, on other threads, while the host opens its window.</summary>
+    // The Chinese that a match shows. Asking for any of it makes the system search its fonts, which is slow.
+    const string Hanzi = "击杀数";
+
+    /// <summary>Gets the art, the letters and the figures ready on other threads, while the host opens its window.</summary>
     public static void WarmUp()
     {
-        Task.Run(() => Art.Logo.Texture.Paint());
-        Task.Run(() => Font.HasGlyph(new Rune('击')));
+        Task.Run(Images.Prepare);
+        Task.Run(() => Font.Prepare(string.Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code)) + Hanzi));
+        GameLibrary.Instance.Prepare([Global.SceneMenu, .. GameLibrary.Instance.ResourcePaths.Where(Figures.IsPart)]);
     }
 
     /// <exception cref="DataFileException">The data folder cannot be used, or the settings are wrong.</exception>

@@ -28,7 +28,7 @@ static class Anatomy
         fine: radius => radius switch { >= 6 => 24, >= 2.5f => 14, >= 1.1f => 10, _ => 6 },
         coarse: radius => radius switch { >= 10 => 8, >= 4.5f => 6, >= 3 => 4, _ => 3 });
 
-    public static Mesh Modelled(Shape shape) => MeshBuilder.Build(shape.WithFigureSides().Scaled(Unit));
+    public static Mesh Modelled(Shape shape) => MeshBuilder.BuildGraded(shape.WithFigureSides().Scaled(Unit));
 
     /// <summary>The mesh of something worn, or of a mark. These lie z-up, because the game turns them by -90 degrees about x.</summary>
     public static Mesh Part(Shape shape) => Modelled(shape.Turned(90));

@@ -12,19 +12,18 @@ static class FacePortraits
         {
             var corner = (cell % columns * cellSize, cell / columns * cellSize);
             library.AddAsset($"{Global.PathFaceSprite}face_{cell + 1}", () =>
-                new Sprite(new Texture(cellSize, cellSize, () => CutDisc(atlas, corner, cellSize)), new Vector2(cellSize)));
+                new Sprite(new Texture(cellSize, cellSize, disc => CutDisc(atlas, corner, cellSize, disc)), new Vector2(cellSize)));
         }
     }
 
-    static byte[] CutDisc(Texture atlas, (int X, int Y) corner, int size)
+    static void CutDisc(Texture atlas, (int X, int Y) corner, int size, Span<byte> disc)
     {
-        var (source, disc) = (atlas.Paint(), new byte[4 * size * size]);
+        var source = atlas.Paint();
         for (var i = 0; i < disc.Length; i++)
         {
             var (x, y) = (i / 4 % size, i / 4 / size);
             var coverage = Math.Clamp(size / 2f - Vector2.Distance(new Vector2(x, y), new Vector2((size - 1) / 2f)), 0, 1);
             disc[i] = (byte)(coverage * source[4 * ((corner.Y + y) * atlas.Width + corner.X + x) + i % 4]);
         }
-        return disc;
     }
 }

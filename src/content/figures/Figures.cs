@@ -10,6 +10,9 @@ public static class Figures
 
     const int FaceSize = 512;
 
+    static readonly string[] partFolders =
+        [Global.PathHairPlayerMesh, Global.PathClothePlayerMesh, Global.PathHairFollowerMesh, Global.PathClotheFollowerMesh];
+
     static readonly Material skin = new() { Texture = Images.Svg("figures/faces").Texture };
 
     /// <summary>For figures seen from the front. Daylight is meant for a view from above, and leaves their chins muddy.</summary>
@@ -43,6 +46,9 @@ public static class Figures
             library.AddAsset(Global.PathBodySprite + number, () => Images.Svg($"figures/clothes-{number}"));
         }
     }
+
+    /// <summary>Whether a path in the library is that of something to wear.</summary>
+    public static bool IsPart(string path) => partFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal));
 
     /// <summary>A figure that a <see cref="PlayerMeshUpdater"/> and a <see cref="PlayerFaceUpdater"/> on the same node dress.</summary>
     public static Node Dressable(bool keepsDetail = false) => Model(keepsDetail).With(new PlayerMeshUpdater());

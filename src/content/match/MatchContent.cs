@@ -37,6 +37,8 @@ static class MatchContent
     static Node CameraRig()
     {
         var camera = new Camera { FieldOfView = Tuning.CameraFieldOfView, Near = 2, Mask = LayerMask.AllBut(Layer.RenderTexture) };
+        // The ground fills the view, so the cheapest sky will do.
+        camera.Background = Sky.Blue.Bottom;
         return new Node("CameraRig")
             .With(new CameraController { MainCamera = camera, offsetData = Tuning.ZoomSteps, currentOffset = Tuning.CameraOffset })
             .Holding(new Node("Camera").With(camera));

@@ -3,7 +3,8 @@ namespace Tamblewick.Desktop;
 /// <summary>The graphics card's copies of engine objects. A copy that goes unused is freed, and made again if it is ever wanted.</summary>
 sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
 {
-    const int PicturesPerSweep = 600;
+    // Longer than a match, so that nothing has to be made twice in one.
+    const int PicturesPerSweep = 9000;
 
     Dictionary<TSource, TCopy> used = new(ReferenceEqualityComparer.Instance), unused = new(ReferenceEqualityComparer.Instance);
     int pictures;

@@ -7,8 +7,10 @@ public sealed record GraphicsDevice(string Name)
 {
     public bool IsSoftware { get; } = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
 
-    /// <summary>Things smaller than this are drawn coarse. A processor affords far fewer triangles than any card.</summary>
-    public int CoarseBelowPixels => IsSoftware ? 96 : 24;
+    /// <summary>A processor affords about 150,000 triangles a frame, and the weakest card ten times as many.</summary>
+    public DetailBudget Detail => IsSoftware
+        ? new(FineSceneryFrom: 96, MiddlingFiguresFrom: 27, MiddlingFigures: 80)
+        : new(FineSceneryFrom: 24, MiddlingFiguresFrom: 16, MiddlingFigures: 1000);
 
     /// <summary>
     /// Software places triangles on our thread and fills them on the others, which start only at a flush. Handing a crowd over in

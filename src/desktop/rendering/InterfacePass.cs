@@ -29,6 +29,8 @@ sealed class InterfacePass
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
     }
 
+    public bool HidesWorld => list.HidesWorld;
+
     /// <summary>Collects what the next <see cref="Draw"/> will show.</summary>
     public void Collect(Viewport viewport) => list.Build(viewport.Density);
 

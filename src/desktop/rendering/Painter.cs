@@ -9,12 +9,13 @@ public sealed class Painter
     readonly TextureCache textures;
     readonly WorldPainter world;
     readonly InterfacePass overlay;
-    readonly Shot shot = new();
+    readonly Shot shot, pictureShot;
 
     public Painter(GL gl)
     {
         (this.gl, textures, Device) = (gl, new TextureCache(gl), GraphicsDevice.Of(gl));
         (world, overlay) = (new WorldPainter(gl, textures, Device), new InterfacePass(gl, textures));
+        (shot, pictureShot) = (new Shot(Device.Detail), new Shot(Device.Detail));
     }
 
     public GraphicsDevice Device { get; }
@@ -30,20 +31,18 @@ public sealed class Painter
                 continue;
             var target = textures.TargetOf(camera.Target);
             Clear(target.Framebuffer, target.Viewport, alpha: 0);
-            PaintWorld(camera, target.Viewport);
+            world.Paint(pictureShot.Take(camera, target.Viewport.Height), target.Viewport);
             target.Resolve();
         }
 
         Clear(framebuffer, viewport, alpha: 1);
-        if (Camera.Main is { } main)
-            PaintWorld(main, viewport);
+        if (!overlay.HidesWorld && Camera.Main is { } main)
+            world.Paint(shot.Take(main, viewport.Height), viewport);
         overlay.Draw(viewport);
 
         textures.Age();
         world.Age();
     }
-
-    void PaintWorld(Camera camera, Viewport viewport) => world.Paint(shot.Take(camera, (float)Device.CoarseBelowPixels / viewport.Height));
 
     void Clear(uint framebuffer, Viewport viewport, float alpha)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tamblewick.Desktop;
@@ -37,7 +38,7 @@ sealed class TextureCache
 
     int Pixels(int units) => Math.Max(1, (int)MathF.Round(units * Density));
 
-    sealed class GpuTexture : IDisposable
+    sealed unsafe class GpuTexture : IDisposable
     {
         readonly GL gl;
 
@@ -45,8 +46,7 @@ sealed class TextureCache
         {
             (this.gl, Name) = (gl, gl.GenTexture());
             gl.BindTexture(TextureTarget.Texture2D, Name);
-            gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, texture.Paint());
+            Upload(texture);
             gl.GenerateMipmap(TextureTarget.Texture2D);
 
             var wrap = (int)(texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
@@ -60,5 +60,21 @@ sealed class TextureCache
         public uint Name { get; }
 
         public void Dispose() => gl.DeleteTexture(Name);
+
+        // Arrays of this size would each bring a full collection nearer.
+        void Upload(Texture texture)
+        {
+            var pixels = NativeMemory.Alloc((nuint)texture.ByteCount);
+            try
+            {
+                texture.Paint(new Span<byte>(pixels, texture.ByteCount));
+                gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+            finally
+            {
+                NativeMemory.Free(pixels);
+            }
+        }
     }
 }

@@ -15,8 +15,11 @@ sealed class WorldPainter(GL gl, TextureCache textures, GraphicsDevice device)
     readonly ShaderProgram sky = new(gl, "sky");
     readonly uint noVertices = gl.GenVertexArray();
 
-    public void Paint(Shot shot)
+    public void Paint(Shot shot, Viewport viewport)
     {
+        var isSkyPlain = shot.Background.Top == shot.Background.Bottom;
+        if (isSkyPlain)
+            Fill(viewport, shot.Background.Top.Premultiplied());
         var viewProjection = shot.ViewProjection * toGlDepth;
         gl.FrontFace(FrontFaceDirection.CW);
         gl.Enable(EnableCap.DepthTest);
@@ -27,7 +30,8 @@ sealed class WorldPainter(GL gl, TextureCache textures, GraphicsDevice device)
         var solids = shot.Solids;
         for (; solids is [{ Instances.Length: < Crowd } scenery, ..]; solids = solids[1..])
             meshes.Draw(scenery);
-        PaintSky(shot.Background);
+        if (!isSkyPlain)
+            PaintSky(shot.Background);
         foreach (var crowd in solids)
             meshes.Draw(crowd);
 
@@ -50,10 +54,18 @@ sealed class WorldPainter(GL gl, TextureCache textures, GraphicsDevice device)
 
     public void Age() => meshes.Age();
 
+    // Clearing is all but free, whereas software pays for every pixel of a sky, even those that the ground hides.
+    void Fill(Viewport viewport, Color color)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     void PaintSky(Sky background)
     {
-        if (background == Color.Clear)
-            return;
         sky.Use();
         sky.Set("top", background.Top);
         sky.Set("bottom", background.Bottom);

@@ -20,25 +20,33 @@ public static class Images
         using var image = file.Length == 0 ? null : SKImage.FromEncodedData(data);
         if (image is null)
             return null;
-        var pixels = Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
-        return new Texture(image.Width, image.Height, () => pixels);
+        var decoded = new byte[4 * image.Width * image.Height];
+        Paint(image.Width, image.Height, decoded, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return new Texture(image.Width, image.Height, pixels => decoded.CopyTo(pixels));
     }
 
-    /// <summary>What is drawn on a canvas, as the pixels of a <see cref="Texture"/>.</summary>
-    internal static byte[] Paint(int width, int height, Action<SKCanvas> draw)
+    /// <summary>Parses all the art now, so that no frame has to. It takes a while, and may run on any thread.</summary>
+    public static void Prepare()
+    {
+        foreach (var path in Directory.EnumerateFiles(Path.GetFullPath(Assets.PathOf("art")), "*.svg", SearchOption.AllDirectories))
+            SvgTexture.DrawingIn(path);
+    }
+
+    /// <summary>Turns what is drawn on a canvas into the pixels of a <see cref="Texture"/>.</summary>
+    internal static void Paint(int width, int height, Span<byte> pixels, Action<SKCanvas> draw)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(1, -1, 0, height / 2f);
         draw(canvas);
-        return bitmap.Bytes;
+        bitmap.GetPixelSpan().CopyTo(pixels);
     }
 
     // Only the opening tag is read here. Parsing the drawing waits until something shows it.
     static Sprite Open(string name)
     {
-        var path = Assets.PathOf($"art/{name}.svg");
+        var path = Path.GetFullPath(Assets.PathOf($"art/{name}.svg"));
         using var reader = XmlReader.Create(path);
         reader.MoveToContent();
         if (reader.GetAttribute("viewBox")?.Split(' ') is not [_, _, var width, var height])

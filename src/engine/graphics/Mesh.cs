@@ -17,14 +17,16 @@ public sealed class Mesh
     readonly int[] indices;
     readonly ConcurrentDictionary<UvMap, Mesh> remapped = new();
 
-    public Mesh(Vertex[] vertices, int[] indices, Mesh? coarse = null)
+    public Mesh(Vertex[] vertices, int[] indices, Mesh? coarse = null, Mesh? middling = null)
     {
-        (this.vertices, this.indices, Coarse) = (vertices, indices, coarse ?? this);
+        (this.vertices, this.indices, Coarse, Middling) = (vertices, indices, coarse ?? this, middling ?? this);
         if (vertices.Length == 0)
             return;
-        Min = vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min);
-        Max = vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max);
-        Radius = vertices.Max(vertex => Vector3.Distance(vertex.Position, Center));
+        Min = Max = vertices[0].Position;
+        foreach (var vertex in vertices)
+            (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));
+        foreach (var vertex in vertices)
+            Radius = MathF.Max(Radius, Vector3.Distance(vertex.Position, Center));
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
@@ -34,6 +36,9 @@ public sealed class Mesh
     /// <summary>The version to draw when the mesh is small on the screen; itself, if it has no simpler one.</summary>
     public Mesh Coarse { get; }
 
+    /// <summary>The version between this and the coarse one; itself, if it has none.</summary>
+    public Mesh Middling { get; }
+
     public Vector3 Min { get; }
     public Vector3 Max { get; }
     public Vector3 Center => (Min + Max) / 2;
@@ -41,9 +46,11 @@ public sealed class Mesh
     /// <summary>The radius of the bounding sphere around <see cref="Center"/>.</summary>
     public float Radius { get; }
 
+    public Mesh At(Fineness fineness) => fineness switch { Fineness.Coarse => Coarse, Fineness.Middling => Middling, _ => this };
+
     /// <summary>This mesh with other texture coordinates. Equal rewrites give the same mesh, so their users still draw together.</summary>
     public Mesh WithUVs(UvMap map) => remapped.GetOrAdd(map, static (map, source) => source.Remap(map), this);
 
-    Mesh Remap(UvMap map) =>
-        new([.. vertices.Select(vertex => vertex with { UV = map.Apply(vertex.UV) })], indices, Coarse == this ? null : Coarse.WithUVs(map));
+    Mesh Remap(UvMap map) => new(Array.ConvertAll(vertices, vertex => vertex with { UV = map.Apply(vertex.UV) }), indices,
+        Coarse == this ? null : Coarse.WithUVs(map), Middling == this ? null : Middling.WithUVs(map));
 }

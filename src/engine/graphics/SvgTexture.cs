@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Tamblewick.Engine;
@@ -9,6 +10,7 @@ sealed class SvgTexture : Texture
     const int StepsPerDoubling = 3;
     const float LongestSide = 2048;
 
+    static readonly ConcurrentDictionary<string, Lazy<SKPicture>> drawings = new();
     static readonly Lock parser = new();
 
     readonly ConcurrentDictionary<int, Texture> bySize = new();
@@ -20,7 +22,10 @@ sealed class SvgTexture : Texture
     }
 
     SvgTexture(string path, Vector2 size, (int Width, int Height) pixels)
-        : base(pixels.Width, pixels.Height, () => Paint(path, pixels)) => (this.path, this.size) = (path, size);
+        : base(pixels.Width, pixels.Height, Brush(path, pixels)) => (this.path, this.size) = (path, size);
+
+    /// <summary>A file's strokes and fills. Parsing costs far more than painting, so it is done once.</summary>
+    public static SKPicture DrawingIn(string path) => drawings.GetOrAdd(path, static path => new(() => Parse(path))).Value;
 
     /// <summary>The drawing at least this many pixels wide, and never so much wider that shrinking it would blur it.</summary>
     public Texture AtWidth(float width) =>
@@ -32,20 +37,29 @@ sealed class SvgTexture : Texture
         return ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
     }
 
-    static byte[] Paint(string path, (int Width, int Height) pixels) => Images.Paint(pixels.Width, pixels.Height, canvas =>
+    static SKPicture Parse(string path)
     {
         lock (parser)
         {
             using var svg = new SKSvg();
             var picture = svg.Load(path) ?? throw new InvalidDataException($"{path} is not a picture.");
-            canvas.Scale(pixels.Width / picture.CullRect.Width, pixels.Height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+            // The picture goes with its document, which is much the larger of the two, so a recording of it is kept instead.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+            return recorder.EndRecording();
         }
+    }
+
+    static Action<Span<byte>> Brush(string path, (int Width, int Height) size) => pixels => Images.Paint(size.Width, size.Height, pixels, canvas =>
+    {
+        var drawing = DrawingIn(path);
+        canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
     });
 
     Texture AtStep(int step)
     {
         var pixels = Pixels(size, float.Exp2((float)step / StepsPerDoubling));
-        return new Texture(pixels.Width, pixels.Height, () => Paint(path, pixels));
+        return new Texture(pixels.Width, pixels.Height, Brush(path, pixels));
     }
 }

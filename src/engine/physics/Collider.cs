@@ -46,7 +46,7 @@ public abstract class Collider : Component
 
 public sealed class SphereCollider : Collider
 {
-    readonly SphereShape sphere = new();
+    readonly Ball sphere = new();
 
     public float Radius { get; init; } = 0.5f;
 

@@ -31,7 +31,7 @@ sealed class ContactFilter(World world) : IBroadPhaseFilter, INarrowPhaseFilter
                 Events.Note(Hooks.TouchEnter, a, b);
             return false;
         }
-        if (!solidA.IsWalking || !solidB.IsWalking || shapeA is not SphereShape ballA || shapeB is not SphereShape ballB)
+        if ((solidA.WalkingBall, solidB.WalkingBall) is not ({ } ballA, { } ballB))
             return true;
         if ((solidA.IsDynamic || solidB.IsDynamic) && Jostle(ballA, ballB))
             NoteHit(a, b);

@@ -11,10 +11,13 @@ sealed class PhysicsWorld : IDisposable
 
     readonly World world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (3, 1) };
     readonly List<Solid> solids = [];
+    readonly Throng throng;
 
     PhysicsWorld()
     {
         Contacts = new ContactFilter(world);
+        throng = new Throng(Contacts);
+        world.DynamicTree.Filter = Throng.IsForTree;
         world.BroadPhaseFilter = Contacts;
         world.NarrowPhaseFilter = Contacts;
     }
@@ -58,8 +61,13 @@ sealed class PhysicsWorld : IDisposable
     void Simulate()
     {
         foreach (var solid in solids)
+        {
             solid.FollowNode();
+            if (solid.WalkingBall is { } ball)
+                throng.Add(ball);
+        }
         Contacts.Events.KeepSleepers();
+        throng.Sweep();
         world.Step(Time.Delta, multiThread: false);
         foreach (var solid in solids)
             solid.MoveNode();

@@ -36,6 +36,8 @@ sealed class Solid
         MeasureShapes();
         Place();
         var isSimple = colliders is [var only] && only.Node == node;
+        WalkingBall = isSimple && IsWalking ? colliders[0].Shape as Ball : null;
+        WalkingBall?.IsWalking = true;
         foreach (var collider in colliders)
             Rigid.AddShape(isSimple ? collider.Shape : PartOf(collider), MassInertiaUpdateMode.Preserve);
         Weigh();
@@ -45,6 +47,9 @@ sealed class Solid
     public RigidBody Rigid { get; }
     public bool IsDynamic { get; private set; }
     public bool IsWalking => body is { Freedom: Freedom.Walking };
+
+    /// <summary>Its shape, if it is one of the <see cref="Throng"/>.</summary>
+    public Ball? WalkingBall { get; }
 
     /// <summary>Its place in the world's list.</summary>
     public int Index { get; set; }

@@ -27,6 +27,22 @@ public sealed class Library
         resources.Add(path, () => asset.Value);
     }
 
+    /// <summary>
+    /// Builds scenes and templates on other threads, each in a run of its own, and throws them away. What they share with every later
+    /// copy, such as meshes, is then ready. A failure is left for the real load to report.
+    /// </summary>
+    public void Prepare(params IEnumerable<string> names)
+    {
+        foreach (var name in names)
+        {
+            Task.Run(() =>
+            {
+                using var scratch = new Application(this, seed: 0, TimeProvider.System, (_, _) => { });
+                _ = BuildScene(name) ?? (FindResource(name) as Template)?.Build();
+            });
+        }
+    }
+
     internal Node? BuildScene(string name) => scenes.GetValueOrDefault(name)?.Invoke();
 
     internal object? FindResource(string path) => resources.GetValueOrDefault(path)?.Invoke();

@@ -10,9 +10,12 @@ sealed class DistanceField
     /// <summary>The distance in pixels at which the field saturates, on either side of the edge.</summary>
     public const int Reach = 12;
 
+    public const float PixelsPerEm = 64;
+
     const int StepsPerCurve = 6;
 
     readonly List<(Vector2 From, Vector2 To)> edges = [];
+    readonly byte[] values;
 
     public DistanceField(SKPath path)
     {
@@ -22,6 +25,7 @@ sealed class DistanceField
         // Strokes that overlap would leave edges inside the shape.
         using var merged = path.Simplify();
         Flatten(merged ?? path);
+        values = Measure();
     }
 
     public int Width { get; }
@@ -31,9 +35,15 @@ sealed class DistanceField
     public Vector2 Corner { get; }
 
     /// <summary>Writes the field bottom row first: 0 far outside, 128 on the edge, 255 deep inside.</summary>
-    public void Write(Span<byte> target, int stride)
+    public void CopyTo(Span<byte> target, int stride)
     {
-        var distances = SquaredDistances();
+        for (var y = 0; y < Height; y++)
+            values.AsSpan(y * Width, Width).CopyTo(target[(y * stride)..]);
+    }
+
+    byte[] Measure()
+    {
+        var (distances, field) = (SquaredDistances(), new byte[Width * Height]);
         List<float> crossings = [];
         for (var y = 0; y < Height; y++)
         {
@@ -43,9 +53,10 @@ sealed class DistanceField
                 while (passed < crossings.Count && crossings[passed] < x)
                     passed++;
                 var distance = MathF.Sqrt(distances[y * Width + x]) * (passed % 2 == 1 ? 1 : -1);
-                target[y * stride + x] = (byte)(128 + 127.5f * distance / Reach);
+                field[y * Width + x] = (byte)(128 + 127.5f * distance / Reach);
             }
         }
+        return field;
     }
 
     void FindCrossings(int y, List<float> crossings)

@@ -17,12 +17,20 @@ public static class Font
     const float MeasuringSize = 256;
 
     static readonly ConcurrentDictionary<Rune, Glyph> glyphs = new();
+    static readonly ConcurrentDictionary<Glyph, DistanceField?> fields = new(ReferenceEqualityComparer.Instance);
     static readonly Lock skia = new();
     static readonly Lazy<SKTypeface> mainFace = new(FindMainFace);
     static readonly Slot<bool> hasWarned = new();
 
     /// <summary>Whether any installed face can draw this character.</summary>
     public static bool HasGlyph(Rune character) => !glyphs.GetOrAdd(character, Find).IsMissing;
+
+    /// <summary>Shapes these characters now, so that no frame has to. It may run on any thread.</summary>
+    public static void Prepare(string characters)
+    {
+        foreach (var character in characters.EnumerateRunes())
+            FieldOf(glyphs.GetOrAdd(character, Find));
+    }
 
     internal static Glyph GlyphFor(Rune character)
     {
@@ -35,12 +43,18 @@ public static class Font
         return glyphs.GetOrAdd(new Rune('?'), Find);
     }
 
-    /// <summary>The glyph's shape with y pointing down, or null if it has none.</summary>
-    internal static SKPath? PathOf(Glyph glyph, float size)
+    /// <summary>The glyph's shape, or null if it has none.</summary>
+    internal static DistanceField? FieldOf(Glyph glyph) => fields.GetOrAdd(glyph, static glyph =>
+    {
+        using var path = PathOf(glyph);
+        return path is null or { IsEmpty: true } ? null : new DistanceField(path);
+    });
+
+    static SKPath? PathOf(Glyph glyph)
     {
         lock (skia)
         {
-            using var font = Open(glyph.Face, size);
+            using var font = Open(glyph.Face, DistanceField.PixelsPerEm);
             return font.GetGlyphPath(glyph.Id);
         }
     }

@@ -5,7 +5,7 @@ public sealed class GlyphAtlas
 {
     public const int Side = 2048;
 
-    const float PixelsPerEm = 64;
+    const float PixelsPerEm = DistanceField.PixelsPerEm;
 
     readonly Dictionary<Glyph, (Rect Box, Rect Uv)> entries = new(ReferenceEqualityComparer.Instance);
     (int X, int Y, int Height) shelf;
@@ -29,12 +29,10 @@ public sealed class GlyphAtlas
 
     (Rect, Rect) Add(Glyph glyph)
     {
-        using var path = Font.PathOf(glyph, PixelsPerEm);
-        if (path is null or { IsEmpty: true })
+        if (Font.FieldOf(glyph) is not { } shape)
             return default;
-        var shape = new DistanceField(path);
         var (x, y) = Reserve(shape.Width, shape.Height);
-        shape.Write(Pixels.AsSpan(y * Side + x), Side);
+        shape.CopyTo(Pixels.AsSpan(y * Side + x), Side);
         changedRows = (Math.Min(changedRows.First, y), Math.Max(changedRows.End, y + shape.Height));
 
         var (corner, size) = (new Vector2(x, y), new Vector2(shape.Width, shape.Height));

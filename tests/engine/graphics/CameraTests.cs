@@ -90,7 +90,7 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(Matrix4x4.CreateTranslation(1, 0, 10), figure.WorldMatrix);
     }
 
-    Shot Take() => new Shot().Take(camera, coarseBelow: 0.1f);
+    Shot Take() => new Shot(new DetailBudget(96, 24, 1)).Take(camera, pixelsHigh: 960);
 
     sealed class Watcher : Component
     {

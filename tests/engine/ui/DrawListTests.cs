@@ -2,7 +2,7 @@ namespace Tamblewick.Tests;
 
 public sealed class DrawListTests : IDisposable
 {
-    static readonly Sprite frame = new(new Texture(4, 4, () => []), new Vector2(100)) { Border = new Vector4(30) };
+    static readonly Sprite frame = new(new Texture(4, 4, _ => { }), new Vector2(100)) { Border = new Vector4(30) };
 
     readonly TestApp app = new();
     readonly DrawList list = new();

@@ -92,7 +92,7 @@ public sealed class WebTests
         web.Redirect("/ping", "/pong");
         web.Redirect("/pong", "/ping");
         web.Server.Reply("/junk", "<html>");
-        WebAvatar.DefaultTexture = new Texture(1, 1, () => []);
+        WebAvatar.DefaultTexture = new Texture(1, 1, _ => { });
         var avatar = web.Host(new WebAvatar { image = new Picture(), Url = url });
         web.Await(() => web.Log.Lines.Exists(line => line.Message.Contains(warning)));
         Assert.Same(WebAvatar.DefaultTexture, avatar.image.Texture);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tamblewick.Engine;
 
 /// <summary>Turns <see cref="Shapes"/> into a mesh.</summary>
@@ -8,25 +10,35 @@ public sealed class MeshBuilder
     readonly List<int> indices = [];
     readonly Dictionary<Vertex, int> indexOf = [];
 
-    MeshBuilder(Shape shape, bool coarse) => shape.Draw(new Pen(this, coarse));
+    MeshBuilder(Shape shape, Fineness fineness) => shape.Draw(new Pen(this, fineness));
 
     /// <summary>One mesh of all the shapes, together with its coarse twin.</summary>
     public static Mesh Build(params IEnumerable<Shape> shapes)
     {
         var whole = Shapes.Group(shapes);
-        return new MeshBuilder(whole, coarse: false).ToMesh(new MeshBuilder(whole, coarse: true).ToMesh(null));
+        return new MeshBuilder(whole, Fineness.Fine).ToMesh(Version(whole, Fineness.Coarse));
     }
+
+    /// <summary>A mesh in every <see cref="Fineness"/>, for what is seen both in hundreds and close up.</summary>
+    public static Mesh BuildGraded(Shape shape) =>
+        new MeshBuilder(shape, Fineness.Fine).ToMesh(Version(shape, Fineness.Coarse), Version(shape, Fineness.Middling));
 
     /// <summary>What a shape costs when it is seen from afar.</summary>
-    public static int CoarseTriangles(Shape shape) => new MeshBuilder(shape, coarse: true).indices.Count / 3;
+    public static int CoarseTriangles(Shape shape) => new MeshBuilder(shape, Fineness.Coarse).indices.Count / 3;
 
     // Triangles share the corners that are equal in every way, so the card shades each only once.
-    internal void AddCorner(Vertex corner)
+    internal void AddCorner(in Vertex corner)
     {
-        if (indexOf.TryAdd(corner, vertices.Count))
+        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(indexOf, corner, out var isKnown);
+        if (!isKnown)
+        {
+            index = vertices.Count;
             vertices.Add(corner);
-        indices.Add(indexOf[corner]);
+        }
+        indices.Add(index);
     }
 
-    Mesh ToMesh(Mesh? coarse) => new([.. vertices], [.. indices], coarse);
+    static Mesh Version(Shape shape, Fineness fineness) => new MeshBuilder(shape, fineness).ToMesh();
+
+    Mesh ToMesh(Mesh? coarse = null, Mesh? middling = null) => new([.. vertices], [.. indices], coarse, middling);
 }

@@ -4,7 +4,7 @@ namespace Tamblewick.Engine;
 readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal);
 
 /// <summary>What the enclosing shapes have asked for, handed down to the shape that finally draws triangles.</summary>
-sealed record Pen(MeshBuilder Mesh, bool Coarse)
+sealed record Pen(MeshBuilder Mesh, Fineness Fineness)
 {
     public const int FineSides = 12, CoarseSides = 6;
 
@@ -15,28 +15,52 @@ sealed record Pen(MeshBuilder Mesh, bool Coarse)
     public Func<float, int>? SidesForRadius { get; init; }
     public Func<Vector3, Vector2>? UvAt { get; init; }
 
-    public int Sides(float radius) => SidesForRadius?.Invoke(radius) ?? (Coarse ? CoarseSides : FineSides);
+    public bool Coarse => Fineness == Fineness.Coarse;
+    public bool Fine => Fineness == Fineness.Fine;
+
+    public int Sides(float radius)
+    {
+        var sides = SidesForRadius?.Invoke(radius) ?? (Coarse ? CoarseSides : FineSides);
+        // Few sides are a shape in themselves, such as a pyramid's, and not a way to be round.
+        return Fineness == Fineness.Middling && sides >= CoarseSides ? Math.Max(3, sides * 5 / 12) : sides;
+    }
 
     /// <summary>Fills the cells between the rows and columns of a sheet of points.</summary>
     public void Sheet(Color color, int rows, int columns, Func<int, int, SurfacePoint> pointAt)
     {
-        for (var row = 1; row < rows; row++)
+        var normals = NormalTransform();
+        Span<SurfacePoint> above = stackalloc SurfacePoint[columns], below = stackalloc SurfacePoint[columns];
+        for (var row = 0; row < rows; row++)
         {
-            for (var column = 1; column < columns; column++)
+            for (var column = 0; column < columns; column++)
+                below[column] = Place(pointAt(row, column), normals);
+            for (var column = 1; row > 0 && column < columns; column++)
             {
-                var (from, to) = (pointAt(row - 1, column - 1), pointAt(row, column));
-                Triangle(color, from, pointAt(row - 1, column), to);
-                Triangle(color, from, to, pointAt(row, column - 1));
+                AddPlaced(color, above[column - 1], above[column], below[column]);
+                AddPlaced(color, above[column - 1], below[column], below[column - 1]);
             }
+            below.CopyTo(above);
         }
     }
 
     /// <summary>Adds a triangle that faces the way its normals do, whatever the order of its corners, unless it has no area.</summary>
-    public void Triangle(Color color, SurfacePoint first, SurfacePoint second, SurfacePoint third)
+    public void Triangle(Color color, SurfacePoint a, SurfacePoint b, SurfacePoint c)
+    {
+        var normals = NormalTransform();
+        AddPlaced(color, Place(a, normals), Place(b, normals), Place(c, normals));
+    }
+
+    Matrix4x4 NormalTransform()
     {
         Matrix4x4.Invert(Transform, out var inverse);
-        var normals = Matrix4x4.Transpose(inverse) * (InsideOut ? -1 : 1);
-        var (a, b, c) = (Place(first), Place(second), Place(third));
+        return Matrix4x4.Transpose(inverse) * (InsideOut ? -1 : 1);
+    }
+
+    SurfacePoint Place(SurfacePoint point, in Matrix4x4 normals) =>
+        new(Vector3.Transform(point.Position, Transform), Vector3.Normalize(Vector3.TransformNormal(point.Normal, normals)));
+
+    void AddPlaced(Color color, SurfacePoint a, SurfacePoint b, SurfacePoint c)
+    {
         var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
         var longestEdge = Math.Max(Vector3.DistanceSquared(a.Position, b.Position), Vector3.DistanceSquared(a.Position, c.Position));
         if (facing.Length() <= longestEdge * 1e-5f)
@@ -48,8 +72,5 @@ sealed record Pen(MeshBuilder Mesh, bool Coarse)
             var normal = Faceted ? Vector3.Normalize(facing) : corner.Normal;
             Mesh.AddCorner(new(corner.Position, normal, UvAt?.Invoke(corner.Position) ?? default, color));
         }
-
-        SurfacePoint Place(SurfacePoint point) =>
-            new(Vector3.Transform(point.Position, Transform), Vector3.Normalize(Vector3.TransformNormal(point.Normal, normals)));
     }
 }

@@ -40,7 +40,7 @@ public static partial class Shapes
     /// <summary>A ring lying flat. Both radii are measured to and from the middle of its tube.</summary>
     public static Shape Torus(Color color, float radius, float tubeRadius) =>
         new(pen => Spin(pen, color, radius,
-            Curve(new(radius, 0), tubeRadius, 360, 0, pen.Coarse ? 3 : Math.Min(pen.Sides(tubeRadius), 10))));
+            Curve(new(radius, 0), tubeRadius, 360, 0, pen.Fine ? Math.Min(pen.Sides(tubeRadius), 10) : 3)));
 
     /// <summary>Spins a profile, given from bottom to top. Gentle bends are lit smoothly and sharp ones stay sharp.</summary>
     public static Shape Lathe(Color color, params (float Radius, float Y)[] profile) => new(pen =>

@@ -5,6 +5,9 @@ public static partial class Shapes
 {
     const int StepsPerBend = 4;
 
+    // A middling tube with fewer sides than this is too thin for its open ends to show.
+    const int ThickSides = 5;
+
     /// <summary>
     /// A limb, horn, rope or rail through the given points, with a radius at each. Seen close it bends smoothly and has round ends;
     /// from afar it is straight between the points, and open.
@@ -12,7 +15,7 @@ public static partial class Shapes
     public static Shape Tube(Color color, params (float X, float Y, float Z, float Radius)[] path) => new(pen =>
     {
         var knots = Array.ConvertAll(path, knot => new Vector4(knot.X, knot.Y, knot.Z, knot.Radius));
-        var rings = pen.Coarse || knots.Length == 2 ? knots : Smoothed(knots);
+        var rings = pen.Fine && knots.Length > 2 ? Smoothed(knots) : knots;
         var frames = Frames(rings);
         var sides = pen.Sides(knots.Max(knot => knot.W));
         pen.Sheet(color, rings.Length, sides + 1, (ring, step) =>
@@ -23,8 +26,8 @@ public static partial class Shapes
         });
         foreach (var end in (ReadOnlySpan<Vector4>)[knots[0], knots[^1]])
         {
-            if (end.W > 0)
-                Ball(color, end.W).At(end.AsVector3()).Detail().Draw(pen);
+            if (end.W > 0 && (pen.Fine || !pen.Coarse && sides >= ThickSides))
+                Ball(color, end.W).At(end.AsVector3()).Draw(pen);
         }
     });
 

@@ -22,7 +22,7 @@ public static partial class Shapes
     /// <summary>A box, with its edges rounded off by <paramref name="bevel"/> when seen close.</summary>
     public static Shape Box(Color color, float width, float height, float depth, float bevel = 0) => new(pen =>
     {
-        var rounding = pen.Coarse ? 0 : bevel;
+        var rounding = pen.Fine ? bevel : 0;
         var core = new Vector3(width, height, depth) / 2 - new Vector3(rounding);
         // Across a face: which end of the core a point belongs to, and how far its normal leans over that edge.
         (int End, int Lean)[] stops = rounding > 0 ? [(-1, -1), (-1, 0), (1, 0), (1, 1)] : [(-1, 0), (1, 0)];

@@ -10,6 +10,9 @@ public sealed class Gait : Component
     const float Bob = 0.11f, Waddle = 0.14f, Lean = 0.16f;
     const float SecondsToSettle = 0.12f;
 
+    // Heights in pixels at which the facets of a middling mesh begin to show: sooner on a figure that is looked at.
+    const float FineFrom = 128, FineFromIfWatched = 64;
+
     Vector3 lastPosition;
     float lastTime = float.NaN, effort, phase;
     long posedFor;
@@ -20,13 +23,13 @@ public sealed class Gait : Component
     /// <summary>The speed, in world units a second, at which the figure runs flat out.</summary>
     public float RunningSpeed { get; init; } = 3;
 
-    /// <summary>Draws the figure with its fine meshes however small it is, for the few that the eye rests on.</summary>
+    /// <summary>Never draws the figure coarse, however small it is. For the few that the eye rests on.</summary>
     public bool KeepsDetail { get; init; }
 
     /// <summary>What to apply to a piece after its world matrix.</summary>
     internal Matrix4x4 Sway { get; private set; }
 
-    internal bool IsSmall { get; private set; }
+    internal Fineness Fineness { get; private set; }
 
     protected override void OnCreated() => phase = Flair.Range(0, MathF.Tau);
 
@@ -34,11 +37,15 @@ public sealed class Gait : Component
     {
         if (posedFor == shot.Serial)
             return;
+        var wasMiddling = Fineness == Fineness.Middling && posedFor == shot.PreviousSerial;
         posedFor = shot.Serial;
 
         ref readonly var world = ref Node.WorldMatrix;
         var (feet, height) = (world.Translation, Height * world.LargestScale);
-        IsSmall = !KeepsDetail && shot.IsSmall(new Sphere(feet, height / 2));
+        var pixels = shot.PixelsAcross(new Sphere(feet, height / 2));
+        Fineness = pixels >= (KeepsDetail ? FineFromIfWatched : FineFrom) ? Fineness.Fine
+            : KeepsDetail || shot.AffordsMiddling(pixels, wasMiddling) ? Fineness.Middling
+            : Fineness.Coarse;
         MeasureEffort(feet, shot.Time);
 
         var stride = effort * MathF.Sin(shot.Time * StridesPerSecond * MathF.Tau + phase);

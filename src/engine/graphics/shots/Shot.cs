@@ -3,16 +3,18 @@ using System.Runtime.InteropServices;
 namespace Tamblewick.Engine;
 
 /// <summary>What a camera sees at one moment, culled, batched and sorted for a host to draw. One shot is taken over and over.</summary>
-public sealed class Shot
+public sealed class Shot(DetailBudget budget)
 {
+    const float KeptDownTo = 0.94f;
+
     static readonly Slot<long> shotsTaken = new();
 
     readonly Dictionary<Surface, MeshBatch> batchOf = [];
     readonly List<MeshBatch> solids = [], batchPool = [];
     readonly List<Veil> veils = [];
     Vector3 eye, forward;
-    float smallRadius, smallRadiusPerDistance;
-    int batchesInUse;
+    float pixelSize, pixelSizePerDistance;
+    int batchesInUse, middlingFigures, middlingVacancies;
 
     public Matrix4x4 ViewProjection { get; private set; }
     public Quaternion Rotation { get; private set; }
@@ -31,12 +33,12 @@ public sealed class Shot
     public Flats Flats { get; } = new();
 
     internal long Serial { get; private set; }
+    internal long PreviousSerial { get; private set; }
     internal float Time { get; private set; }
 
-    /// <param name="coarseBelow">The share of the view's height below which a thing is drawn with its coarse mesh.</param>
-    public Shot Take(Camera camera, float coarseBelow)
+    public Shot Take(Camera camera, int pixelsHigh)
     {
-        Begin(camera, coarseBelow);
+        Begin(camera, pixelsHigh);
         var frustum = new Frustum(camera);
         foreach (var renderer in Roster.Of<Renderer>())
         {
@@ -53,7 +55,18 @@ public sealed class Shot
     public void BeginQuads(Texture? texture, Vector3 position, int order) =>
         AddVeil(new Veil(order, DistanceTo(position), veils.Count) { Texture = texture, FirstCorner = Flats.Corners.Length });
 
-    internal bool IsSmall(Sphere bounds) => bounds.Radius < smallRadius + smallRadiusPerDistance * DistanceTo(bounds.Center);
+    internal float PixelsAcross(Sphere bounds) => 2 * bounds.Radius / MathF.Max(0, pixelSize + pixelSizePerDistance * DistanceTo(bounds.Center));
+
+    internal bool IsSmall(Sphere bounds) => PixelsAcross(bounds) < budget.FineSceneryFrom;
+
+    /// <summary>A figure keeps its place in the budget while it stays in view, so that none flickers as others come and go.</summary>
+    internal bool AffordsMiddling(float pixels, bool wasMiddling)
+    {
+        if (pixels < budget.MiddlingFiguresFrom * (wasMiddling ? KeptDownTo : 1) || (!wasMiddling && middlingVacancies-- <= 0))
+            return false;
+        middlingFigures++;
+        return true;
+    }
 
     internal void AddMesh(Mesh mesh, Material material, in Matrix4x4 place, int order)
     {
@@ -76,12 +89,13 @@ public sealed class Shot
         batch.Add(MeshInstance.At(place, (material.Color * tint) with { A = 1 }));
     }
 
-    void Begin(Camera camera, float coarseBelow)
+    void Begin(Camera camera, int pixelsHigh)
     {
-        (Serial, Time) = (++shotsTaken.Value, Engine.Time.Now);
+        (PreviousSerial, Serial, Time) = (Serial, ++shotsTaken.Value, Engine.Time.Now);
         (ViewProjection, Rotation, eye, forward) = (camera.ViewProjection, camera.Node.Rotation, camera.Node.Position, camera.Node.Forward);
-        smallRadius = camera.ExtentAt(0).Y * coarseBelow / 2;
-        smallRadiusPerDistance = camera.ExtentAt(1).Y * coarseBelow / 2 - smallRadius;
+        pixelSize = camera.ExtentAt(0).Y / pixelsHigh;
+        pixelSizePerDistance = camera.ExtentAt(1).Y / pixelsHigh - pixelSize;
+        (middlingVacancies, middlingFigures) = (budget.MiddlingFigures - middlingFigures, 0);
 
         var sunlight = camera.Target is null ? Sunlight.Current : null;
         Lighting = camera.Lighting ?? sunlight?.Lighting ?? Lighting.Daylight;

@@ -21,13 +21,15 @@ public sealed partial class DrawList
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
     public GlyphAtlas Glyphs { get; } = new();
 
+    /// <summary>Whether something opaque fills the screen. Whatever lay under that has been left out.</summary>
+    public bool HidesWorld { get; private set; }
+
     /// <summary>Collects what the running application shows.</summary>
     /// <param name="density">The window's pixels for each unit of the screen.</param>
     public void Build(float density)
     {
         pixelDensity = density;
-        vertices.Clear();
-        batches.Clear();
+        Restart(hidesWorld: false);
         AddWorldTexts();
         foreach (var canvas in Canvas.Shown)
             Visit(canvas, new Pen(Matrix3x2.Identity, Color.White, Screen.Bounds));
@@ -36,6 +38,13 @@ public sealed partial class DrawList
     /// <summary>Adds an untextured triangle, in the space of the graphic that is drawing.</summary>
     public void AddTriangle((Vector2 Point, Color Color) a, (Vector2 Point, Color Color) b, (Vector2 Point, Color Color) c) =>
         Append(null, isText: false, [Plain(a), Plain(b), Plain(c)]);
+
+    void Restart(bool hidesWorld)
+    {
+        HidesWorld = hidesWorld;
+        vertices.Clear();
+        batches.Clear();
+    }
 
     /// <param name="inherited">Its transform is what pressed buttons above add to the nodes' own.</param>
     void Visit(Node node, Pen inherited)
@@ -82,6 +91,9 @@ public sealed partial class DrawList
 
     bool IsInView(Rect area) => !area.Transformed(pen.Transform).Intersect(pen.Clip).IsEmpty;
 
+    bool FillsScreen(Rect area) =>
+        pen.Transform is { M12: 0, M21: 0 } && area.Transformed(pen.Transform).Intersect(pen.Clip) == Screen.Bounds;
+
     UiVertex Plain((Vector2 Point, Color Color) corner) => Vertex(corner.Point, default, corner.Color);
 
     UiVertex Vertex(Vector2 point, Vector2 uv, Color color, Vector2 edge = default) =>
@@ -91,6 +103,8 @@ public sealed partial class DrawList
     {
         if (area.IsEmpty || !IsInView(area))
             return;
+        if (texture is null && edge == default && pen.Ink(color).A >= 1 && FillsScreen(area))
+            Restart(hidesWorld: true);
         var (first, opposite) = (Vertex(area.Min, uv.Min, color, edge), Vertex(area.Max, uv.Max, color, edge));
         Append(texture, isText: edge != default, [first, Corner(Anchor.BottomRight), opposite, first, opposite, Corner(Anchor.TopLeft)]);
 

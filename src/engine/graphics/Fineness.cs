@@ -1,0 +1,13 @@
+namespace Tamblewick.Engine;
+
+/// <summary>The versions of a mesh, for things from a few pixels tall to those that fill the screen.</summary>
+public enum Fineness
+{
+    /// <summary>Simpler shapes with few sides, and no details.</summary>
+    Coarse,
+
+    /// <summary>Every shape of the fine mesh, with under half its sides. Only figures have one.</summary>
+    Middling,
+
+    Fine,
+}

@@ -1,0 +1,7 @@
+namespace Tamblewick.Engine;
+
+/// <summary>How much detail a host can afford. Sizes are heights on its surface, in pixels.</summary>
+/// <param name="FineSceneryFrom">Smaller scenery is drawn coarse.</param>
+/// <param name="MiddlingFiguresFrom">Smaller members of a crowd are drawn coarse.</param>
+/// <param name="MiddlingFigures">How many members of crowds may be better than coarse at once.</param>
+public sealed record DetailBudget(float FineSceneryFrom, float MiddlingFiguresFrom, int MiddlingFigures);
