@@ -40,6 +40,23 @@ public sealed class PainterTests : IDisposable
         AssertShows(blue, photo.At(Screen.Bounds.Center - new Vector2(0, 100)));
     }
 
+    [LinuxFact]
+    public void Only_an_opaque_cover_of_the_whole_screen_spares_the_drawing_of_what_is_under_it()
+    {
+        app.Host(new Camera { Background = blue });
+        var (cover, list) = (new Picture { Color = red with { A = 0.5f } }, new DrawList());
+        app.Add(new Canvas().Holding(new UiRect().Sized(100).With(new Picture()), new UiRect().Stretched().With(cover)));
+        app.Step();
+        AssertShows(new Color(0.5f, 0, 0.5f), app.Photograph().At(new Vector2(100)));
+
+        cover.Color = red;
+        list.Build(density: 1);
+        Assert.Equal((true, 6), (list.HidesWorld, list.Vertices.Length));
+
+        cover.Node.At(400, 0, 0);
+        AssertShows(blue, app.Photograph().At(new Vector2(100)));
+    }
+
     static Node Cube(Color color) => new Node().With(new MeshRenderer(
         MeshBuilder.Build(Shapes.Box(Color.White, 1, 1, 1)), new Material { Color = color, IsUnlit = true, IsTransparent = color.A < 1 }));
 

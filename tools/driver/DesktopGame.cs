@@ -40,6 +40,16 @@ public sealed class DesktopGame : IDisposable
     /// <summary>The time since its process started.</summary>
     public TimeSpan Age => DateTime.Now - process.StartTime;
 
+    /// <summary>The most bytes that its process has had resident.</summary>
+    public long PeakMemory
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
+    }
+
     /// <summary>Starts the program with its output captured, on an X display or on none.</summary>
     public static Process Start(string? display, params string[] options) =>
         Run("dotnet", [typeof(Window).Assembly.Location, .. options], display);

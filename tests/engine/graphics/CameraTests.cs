@@ -61,6 +61,27 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_keeps_its_share_of_detail_until_it_leaves_the_view()
+    {
+        var mesh = MeshBuilder.BuildGraded(Shapes.Ball(Color.White, 0.5f));
+        var (second, first) = (Figure().At(-1, 0, -10), Figure().At(1, 0, 10));
+        var shot = new Shot(new DetailBudget(96, 24, MiddlingFigures: 1));
+        Assert.Equal([1], MiddlingPlaces());
+
+        second.At(-1, 0, 10);
+        Assert.Equal([1], MiddlingPlaces());
+
+        first.At(1, 0, -10);
+        MiddlingPlaces();
+        Assert.Equal([-1], MiddlingPlaces());
+
+        Node Figure() => app.Add(new Node().With(new Gait(), new MeshRenderer(mesh)));
+
+        float[] MiddlingPlaces() => [.. shot.Take(camera, pixelsHigh: 960).Solids.ToArray()
+            .Where(batch => batch.Surface.Mesh == mesh.Middling).SelectMany(batch => batch.Instances.ToArray(), (_, copy) => copy.X.W)];
+    }
+
+    [Fact]
     public void See_through_things_go_by_order_and_then_from_far_to_near()
     {
         var dot = new Sprite(Flats.SoftDot, Vector2.One);

@@ -1,80 +1,69 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
+using Tamblewick.Content;
 
 namespace Tamblewick.Dev;
 
 /// <summary>Measures the real game, drawn by the real renderer in a window of the usual size.</summary>
 static class Bench
 {
+    const string HeaviestMap = "Level2";
     const int UsualCrowd = 1000;
 
-    static readonly int[] crowds = [250, UsualCrowd, 4000];
+    static readonly int[] crowdSizes = [250, UsualCrowd, 4000];
 
     public static Command Command()
     {
         var json = new Option<bool>("--json") { Description = "End with the figures as one JSON object." };
-        var maps = new MapOption();
-        var command = new Command("bench", "Measure frames, allocation, start-up and memory.") { json, maps };
+        var maps = new MapOption { Description = "Where to play whole matches.", DefaultValueFactory = _ => [HeaviestMap] };
+        var command = new Command("bench", "Measure frames, allocation, start-up and memory. It takes a few minutes.") { json, maps };
         command.SetAction(result => Run(result.GetRequiredValue(maps), result.GetValue(json)));
         return command;
     }
 
     static void Run(string[] maps, bool asJson)
     {
-        var firstFrameMs = FirstPicture().TotalMilliseconds;
-        using var trials = new Trials();
+        Startup.WarmUp();
+        using var timer = new FrameTimer();
+        Console.WriteLine($"Drawn by {timer.Device.Name} with {Environment.ProcessorCount} processors.\n");
 
-        Console.WriteLine("whole match   median ms  p99 ms  set-up ms  bytes a frame  full collections");
-        var matches = maps.Select(map =>
-        {
-            var match = trials.PlayMatch(map);
-            Console.WriteLine($"{map,-12} {match.MedianMs,10:0.00} {match.P99Ms,7:0.00} {match.SetUpMs,10:0} {match.BytesPerFrame,14}"
-                + $" {match.FullCollections,17}");
-            return match;
-        }).ToArray();
+        // The matches come first, so that they meet the process as cold as a player does.
+        Console.WriteLine("matches   frames  median ms  p99 ms  worst ms  set-up ms  bytes a frame  full collections");
+        var matches = Array.ConvertAll(maps, map => Shown(map, MatchTrial.Run(timer, map)));
+        Console.WriteLine("\nfollowers  in view  undrawn ms  drawn ms");
+        var crowd = crowdSizes.ToDictionary(size => size, size => Shown(size, CrowdTrial.Run(timer, size)))[UsualCrowd];
+        var program = ProgramTrial.Run(maps[0]);
 
-        // Read before the crowds, the largest of which is four times what a match ever holds.
-        var peakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
-
-        Console.WriteLine("\nfollowers     undrawn ms  drawn ms");
-        var led = crowds.ToDictionary(size => size, size =>
-        {
-            var crowd = trials.LeadCrowd(size);
-            Console.WriteLine($"{size,-12} {crowd.StepMs,11:0.00} {crowd.FrameMs,9:0.00}");
-            return crowd;
-        });
-
-        var figures = new Dictionary<string, double>
-        {
-            ["crowdStepMs"] = led[UsualCrowd].StepMs,
-            ["crowdFrameMs"] = led[UsualCrowd].FrameMs,
-            ["matchFrameP99Ms"] = matches.Max(match => match.P99Ms),
-            ["bytesPerFrame"] = matches.Max(match => match.BytesPerFrame),
-            ["setupMs"] = matches.Max(match => match.SetUpMs),
-            ["firstFrameMs"] = firstFrameMs,
-            ["peakMemoryMb"] = peakMemoryMb,
-        }.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
+        (string Key, double Value, string Work)[] figures =
+        [
+            ("crowdStepMs", crowd.StepMs, $"median undrawn frame, one leader running with {UsualCrowd} followers"),
+            ("crowdFrameMs", crowd.FrameMs, "the same, drawn at 540 x 960"),
+            ("matchFrameP99Ms", matches.Max(match => match.Frames.Percentile(99)), "99th percentile of a classic match's drawn frames"),
+            ("bytesPerFrame", matches.Max(match => match.BytesPerFrame), "mean allocation over that match"),
+            ("setupMs", matches.Max(match => match.SetUpMs), "longest frame from the loading screen to the countdown"),
+            ("firstFrameMs", program.FirstFrameMs, "from the start of the shipped program to the first sight of its menu"),
+            ("peakMemoryMb", program.PeakMemoryMb, "that program's peak resident memory, through a match to its result"),
+        ];
         Console.WriteLine();
-        foreach (var (key, value) in figures)
-            Console.WriteLine($"{key,-16} {value,8}");
+        foreach (var (key, value, work) in figures)
+            Console.WriteLine($"{key,-16} {value,8:0.##}  {work}");
         if (asJson)
-            Console.WriteLine(JsonSerializer.Serialize(figures));
+            Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))));
     }
 
-    /// <summary>From the start of the shipped program until its window is no longer black.</summary>
-    static TimeSpan FirstPicture()
+    static MatchTrial Shown(string map, MatchTrial trial)
     {
-        var folder = Directory.CreateTempSubdirectory("tamblewick-");
-        try
-        {
-            using var game = new DesktopGame(folder.FullName, seed: 1);
-            game.WaitUntil(() => game.Photograph().At(Screen.Bounds.Center) != Color.Black);
-            return game.Age;
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        var frames = trial.Frames;
+        Console.WriteLine($"{map,-8} {frames.Count,7} {frames.Percentile(50),10:0.00} {frames.Percentile(99),7:0.00} {frames.Max(),9:0.0}"
+            + $" {trial.SetUpMs,10:0} {trial.BytesPerFrame,14} {trial.FullCollections,17}");
+        return trial;
     }
+
+    static CrowdTrial Shown(int size, CrowdTrial trial)
+    {
+        Console.WriteLine($"{size,-9} {trial.InView,8} {trial.StepMs,11:0.00} {trial.FrameMs,9:0.00}");
+        return trial;
+    }
+
+    public static double Percentile(this List<double> times, int percent) => times.Order().ElementAt(times.Count * percent / 100);
 }

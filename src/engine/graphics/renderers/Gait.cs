@@ -11,7 +11,7 @@ public sealed class Gait : Component
     const float SecondsToSettle = 0.12f;
 
     // Heights in pixels at which the facets of a middling mesh begin to show: sooner on a figure that is looked at.
-    const float FineFrom = 128, FineFromIfWatched = 64;
+    const float FineFrom = 128, FineFromIfWatched = 72;
 
     Vector3 lastPosition;
     float lastTime = float.NaN, effort, phase;

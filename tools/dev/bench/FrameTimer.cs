@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Tamblewick.Desktop;
+
+namespace Tamblewick.Dev;
+
+/// <summary>Runs frames in a window, and tells how many milliseconds each took.</summary>
+sealed class FrameTimer : IDisposable
+{
+    const double FrameMs = 1000.0 / Time.FramesPerSecond;
+
+    readonly Window window = Studio.OpenWindow(hidden: false);
+    readonly Painter painter;
+
+    public FrameTimer()
+    {
+        painter = new Painter(window.Gl);
+        // Waiting for the display's refresh would hide what a frame costs.
+        SDL.SDL3.SDL_GL_SetSwapInterval(0);
+    }
+
+    public GraphicsDevice Device => painter.Device;
+
+    public static double Undrawn(TestGame game)
+    {
+        var start = Stopwatch.GetTimestamp();
+        game.Step();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>A drawn frame counts until the graphics driver has finished it.</summary>
+    public double Drawn(TestGame game)
+    {
+        var start = Stopwatch.GetTimestamp();
+        game.Step();
+        painter.Paint(framebuffer: 0, window.Viewport);
+        window.Present();
+        window.Gl.Finish();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Draws at a player's pace, which leaves other threads the time that they would really have.</summary>
+    public void IdleUntil(TestGame game, Func<bool> condition)
+    {
+        while (!condition())
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameMs - Drawn(game))));
+    }
+
+    public void Dispose() => window.Dispose();
+}

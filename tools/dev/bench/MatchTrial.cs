@@ -1,0 +1,53 @@
+using Follower;
+using Vantor;
+
+namespace Tamblewick.Dev;
+
+/// <summary>Classic matches by autopilot, from the menu's button to the final whistle, with every frame drawn.</summary>
+sealed class MatchTrial
+{
+    // A match can be decided early, so more are played until they add up to one of full length.
+    const int LeastFrames = 120 * Time.FramesPerSecond;
+
+    long bytes;
+
+    /// <summary>Milliseconds for each frame of play, the countdown included.</summary>
+    public List<double> Frames { get; } = new(3 * LeastFrames);
+
+    public double SetUpMs { get; private set; }
+    public int FullCollections { get; private set; }
+    public long BytesPerFrame => bytes / Frames.Count;
+
+    public static MatchTrial Run(FrameTimer timer, string map)
+    {
+        var trial = new MatchTrial();
+        for (var seed = 1; trial.Frames.Count < LeastFrames; seed++)
+        {
+            using var game = TestGame.Launch(seed);
+            SecurePrefs.SetString(Global.UserMapSceneName, map);
+            trial.SetUp(timer, game);
+            trial.Play(timer, game);
+        }
+        return trial;
+    }
+
+    void SetUp(FrameTimer timer, TestGame game)
+    {
+        timer.IdleUntil(game, () => game.CanTap("Play"));
+        game.Tap("Play");
+        timer.IdleUntil(game, () => Scenes.WillBeLoaded(Global.SceneGame));
+        while (GameController.Instance is not { CurrentPlayer: not null } || FadeController.Instance.isFading)
+            SetUpMs = Math.Max(SetUpMs, timer.Drawn(game));
+    }
+
+    void Play(FrameTimer timer, TestGame game)
+    {
+        var match = GameController.Current;
+        game.Host(new Autopilot());
+        var (bytesBefore, collectionsBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(GC.MaxGeneration));
+        while (!match.GameEnded)
+            Frames.Add(timer.Drawn(game));
+        bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+        FullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
+    }
+}
