@@ -16,7 +16,7 @@ static class Booths
         Stall(Red, Mug(Cream)),
         Stall(Jade, Parcel(Rose, Yellow).Scaled(0.8f).Turned(y: 30)),
         Stall(Azure, Star(Yellow, 0.5f, 0.18f).Turned(y: 45).At(0, 0.42f, 0)),
-        Stall(Violet, Group(Post(White, 0.06f, 0.4f), Ball(Pink, 0.36f).Sides(8).At(0, 0.6f, 0))),
+        Stall(Violet, Group(Post(White, 0.06f, 0.4f), Ball(Pink, 0.36f).Sides(6).At(0, 0.6f, 0))),
         Stall(Orange, Balloons().Scaled(0.6f)),
     ];
 
@@ -37,14 +37,13 @@ static class Booths
 
     /// <summary>Seven units of flags, high enough to pass under.</summary>
     public static Prop Bunting { get; } = new("Bunting",
-        Group(Post(Red, 0.07f, 2.3f), Ball(lamplight, 0.2f).Sides(6, 4).At(0, 2.4f, 0)).At(3.5f, 0, 0).Mirrored(),
+        Group(Post(Red, 0.07f, 2.3f), Ball(lamplight, 0.22f).Sides(4).At(0, 2.4f, 0)).At(3.5f, 0, 0).Mirrored(),
         Bar(Night, 0.02f, new(0, 1.85f, 0), new(3.5f, 2.25f, 0)).Mirrored(),
         Lined(10, 0.64f, i => Flag(Rainbow.Cycled(i)).At(0, 1.87f + 0.073f * Math.Abs(i - 4.5f), 0)));
 
     public static Prop Fence { get; } = new("Fence",
         Block(Red, 4, 0.2f, 0.12f).At(0, 0.25f, 0),
-        Block(Red, 4, 0.2f, 0.12f).At(0, 0.62f, 0),
-        Block(White, 4, 0.08f, 0.2f).At(0, 0.82f, 0),
+        Lined(4, 1, i => Block(i % 2 == 0 ? Red : White, 1, 0.22f, 0.3f)).At(0, 0.65f, 0),
         Lined(2, 2, _ => Group(Post(Cream, 0.17f, 1), Lathe(Gold, (0.22f, 1), (0, 1.25f)).Sides(4, 4))));
 
     public static Shape Mug(Color glaze) => Group(
@@ -62,10 +61,10 @@ static class Booths
 
     static Shape Balloons() => Each(3, i => Group(
         Post(White, 0.015f, 1),
-        Ball(Rainbow[2 * i], 0.3f, 0.36f, 0.3f).Sides(7, 5).At(0, 1.2f + 0.12f * i, 0)).Turned(x: 16).Turned(y: 120 * i));
+        Ball(Rainbow[2 * i], 0.3f, 0.36f, 0.3f).Sides(6, 5).At(0, 1.2f + 0.12f * i, 0)).Turned(x: 16).Turned(y: 120 * i));
 
     // A flat flag would vanish when seen edge on.
-    static Shape Flag(Color color) => Lathe(color, (0, -0.45f), (0.26f, 0), (0, 0)).Sides(4, 3).Scaled(1, 1, 0.45f);
+    static Shape Flag(Color color) => Lathe(color, (0, -0.45f), (0.26f, 0), (0, 0)).Sides(3).Scaled(1, 1, 0.45f);
 
     static Vector3 Crook(int step) => new(0.26f - 0.26f * float.CosPi(step / 4f), 1.3f + 0.26f * float.SinPi(step / 4f), 0);
 
@@ -86,7 +85,7 @@ static class Booths
         Group(
             Block(trim, 2.4f, 0.12f, 3.4f),
             Block(Snow, 1.3f, 0.1f, 3.44f).At(-0.62f, 0.12f, 0),
-            Lined(5, 0.68f, i => Disc(Snow, 0.36f).Sides(8, 6).Scaled(1, 1, 1 + i % 2).At(0, 0.21f, 0)).Turned(y: 90))
+            Lined(5, 0.68f, i => Disc(Snow, 0.36f).Sides(10, 6).Arc(180).Scaled(1, 1, 1 + 0.5f * (i % 2)).At(0, 0.21f, 0)).Turned(y: 90))
             .Turned(z: -39).At(0.95f, 2, 0).Mirrored(),
         Group(Block(Rust, 0.5f, 1, 0.5f), Block(White, 0.62f, 0.14f, 0.62f).At(0, 1, 0)).At(0.8f, 2.2f, 0.6f),
         Group(

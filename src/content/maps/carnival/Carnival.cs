@@ -38,7 +38,6 @@ static partial class Carnival
         Rides.Tents[1].Shape.Scaled(0.42f).At(0, 0, 4.8f),
         Snowscape.Firs[0].Shape.Scaled(0.42f).At(2.3f, 0, 2.8f).Mirrored(),
         Snowscape.Giant.Shape.Scaled(0.2f).Turned(y: -20).At(-1.25f, 0, -0.4f),
-        Booths.Presents[2].Shape.Scaled(0.4f).Turned(y: 25).At(1.15f, 0, -0.3f),
         Snowscape.Snowflake(White, 0.14f).At(0.95f, 0, -3.1f).Mirrored().Over());
 
     static Vector2[] SnowmanDiscs(Site side) =>
@@ -47,6 +46,7 @@ static partial class Carnival
     static void Lane(Site lane, int number)
     {
         lane.Floor(number % 2 == 0 ? boardwalk : boardwalk with { Size = new(LaneWidth, 1) }, 0, 0, MapPlan.Size, LaneWidth);
+        var overhang = Snowscape.Patch(Snowscape.Field.ColorAt(0, 0)).Scaled(1.3f, 1, 0.7f);
         lane.Gift().Gift(GroundSpacing).Gift(-GroundSpacing).Followers(0, 0, 96, 3, density: 1.2f);
         lane.Grid(3, 1, GroundSpacing, 0, (stretch, i) =>
         {
@@ -54,10 +54,10 @@ static partial class Carnival
             {
                 var first = number + 2 * i + end;
                 kerb.Put(Booths.Stalls.Cycled(first), 6.5f, 3.1f).Put(Booths.Stalls.Cycled(first + 3), -2.5f, 3.1f);
-                kerb.Put(Snowscape.Drift, 2, 2).Put(Snowscape.Drift, -6, 2.1f, 180).Put(Snowscape.Confetti, 4.5f, -0.3f);
+                kerb.Paint(overhang, 1.8f, 2).Paint(overhang, -6, 2).Put(Snowscape.Flake, 0.6f, 3.4f).Put(Snowscape.Confetti, 4.5f, -0.3f);
                 kerb.Put(Booths.CandyCane, 3.6f, 2.8f, 45).Put(Booths.Presents.Cycled(first), -4.9f, 3.2f, 30);
             }
-            stretch.Put(Booths.Bunting, 9.5f, 0, 60).Put(Booths.Bunting, -9.5f, 0, 60);
+            stretch.Put(Booths.Bunting, 10.2f, 0, 60).Put(Booths.Bunting, -10.2f, 0, 60);
         });
     }
 
@@ -83,13 +83,13 @@ static partial class Carnival
 
     static void Outskirts(Site edge, int number)
     {
-        edge.Row(Booths.Fence, 25, 4, z: 0.15f).Row(Snowscape.Bank, 25, 4, z: 0.3f).Followers(0, -3.5f, 90, 4, density: 0.4f);
+        edge.Row(Booths.Fence, 25, 4, z: 0.15f).Row(Snowscape.Bank, 25, 4, z: 1.05f).Followers(0, -3.5f, 90, 4, density: 0.4f);
         edge.Put(Snowscape.Firs.Cycled(number), 46, -4, scale: 1.1f).Row(Booths.Presents.Cycled(number), 2, GroundSpacing, z: -2, yaw: 30);
         edge.Row(Snowscape.Sapling, 6, 16, z: -2.2f).At(0, -2.7f).Scatter(96, 0, 3.6f, spot => spot.Put(spot.Pick(Snowscape.Traces)));
         Prop[] sights = [Snowscape.Giant, .. Booths.Cabins.Zip(Rides.Tents).SelectMany(pair => (Prop[])[pair.First, pair.Second])];
         edge.Grid(9, 1, 12, 0, (plot, i) => plot
             .Put(sights.Cycled(i + 2 * number), z: 6, scale: 1.4f)
             .Put(Snowscape.Firs.Cycled(i), 6, 3.5f, scale: 1.3f).Put(Snowscape.Firs.Cycled(i + 1), 5, 9.5f, scale: 1.9f)
-            .Put(Booths.CandyCane, -3.2f, 1.8f, 45).Put(Booths.Presents.Cycled(i), 3, 2, 20));
+            .Put(Booths.CandyCane, -3.2f, 2.4f, 45).Put(Booths.Presents.Cycled(i), 3, 2.6f, 20));
     }
 }

@@ -48,7 +48,7 @@ static class Rides
         Platform(Red, Snow, 3.1f),
         Group(Ring(Cocoa, 2.4f, 0.07f), Ring(Cocoa, 2.8f, 0.07f)).At(0, 0.27f, 0),
         Snowscape.Boughs(Green).Scaled(2).At(0, 0.5f, 0),
-        Each(3, tier => Each(6, i => Ball(Rainbow[i], 0.17f).Sides(5, 4).At(0, 0.95f + 1.65f * tier, 1.75f - 0.38f * tier)
+        Each(3, tier => Each(6, i => Ball(Rainbow[i], 0.21f).Sides(4).At(0, 0.95f + 1.65f * tier, 1.75f - 0.38f * tier)
             .Turned(y: 60 * i + 90 * tier))),
         Star(Yellow, 0.6f, 0.2f).Turned(x: 60).At(0, 5.6f, 0))
         .Spinning(train, -30).Blocking(3.1f).FadingInFront();

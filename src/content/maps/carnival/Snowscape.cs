@@ -33,15 +33,12 @@ static class Snowscape
     public static IReadOnlyList<Prop> Firs { get; } = [Fir(Color.Hex(0x1E9E6A)), Fir(Color.Hex(0x148A72)), Fir(Color.Hex(0x35B062))];
 
     /// <summary>Flat, so that it hides no part of a circle.</summary>
-    public static Prop Drift { get; } = new("Drift", Group(
-        Disc(powder, 0.9f).Sides(14, 9),
-        Disc(powder, 0.65f).Sides(11, 7).At(0.95f, 0, -0.2f),
-        Disc(powder, 0.5f).Sides(10, 6).At(-0.9f, 0, -0.15f),
-        Starburst(White, 0.16f, 4).At(0.2f, Ground.Coat / 2, 0.2f).Detail()).At(0, MarkHeight, 0));
+    public static Prop Drift { get; } =
+        new("Drift", Group(Patch(powder), Starburst(White, 0.16f, 4).At(0.2f, Ground.Coat / 2, 0.2f).Detail()).At(0, MarkHeight, 0));
 
     /// <summary>Snow shovelled up along the fence.</summary>
     public static Prop Bank { get; } = new("Bank",
-        Lined(3, 1.35f, i => Dome(White, 1.05f, 0.3f + i % 2 * 0.12f, 0.6f + i % 2 * 0.2f)).Sides(8, 6));
+        Lined(3, 1.35f, i => Dome(Snow, 1.05f, 0.3f + i % 2 * 0.12f, 0.6f + i % 2 * 0.2f)).Sides(7, 5));
 
     public static Prop Sapling { get; } = new Prop("Sapling", Boughs(Color.Hex(0x27A56B)).Scaled(0.46f)).Loose(mass: 1);
 
@@ -74,7 +71,12 @@ static class Snowscape
         .Blocking(1.55f);
 
     /// <summary>Much larger than the snowmen that can be collected, so that nobody takes it for one.</summary>
-    public static Prop Giant { get; } = new Prop("Giant", Pickups.SnowmanShape.Sides(10).Turned(y: 180)).Blocking(0.85f).FadingInFront();
+    public static Prop Giant { get; } = new Prop("Giant", Pickups.SnowmanShape.Sides(9).Turned(y: 180)).Blocking(0.85f).FadingInFront();
+
+    public static Shape Patch(Color color) => Group(
+        Disc(color, 0.9f).Sides(14, 9),
+        Disc(color, 0.65f).Sides(11, 7).At(0.95f, 0, -0.2f),
+        Disc(color, 0.5f).Sides(10, 6).At(-0.9f, 0, -0.15f));
 
     /// <summary>What a sledge leaves after a turn round the origin.</summary>
     public static Shape Tracks(float radius) => Group(Ring(trodden, radius - 0.3f, 0.12f), Ring(trodden, radius + 0.3f, 0.12f));

@@ -9,9 +9,10 @@ namespace Tamblewick.Content;
 static class WinterGames
 {
     public static Prop Penguin { get; } = new Prop("Penguin",
-        Lathe(Navy, (0.3f, 0), (0.4f, 0.3f), (0.26f, 0.85f), (0, 1.02f)).Sides(8, 5),
-        Lathe(White, (0.31f, 0.02f), (0.42f, 0.3f), (0.28f, 0.85f)).Sides(8, 5).Arc(135).Turned(y: 180),
-        Lathe(Red, (0.4f, 0.5f), (0.33f, 0.62f)).Sides(8, 5),
+        Lathe(Navy, (0.3f, 0), (0.4f, 0.3f), (0.26f, 0.85f)).Sides(8, 6),
+        Group(Lathe(Gold, (0.29f, 0.84f), (0, 1.15f)), Ball(White, 0.1f).At(0, 1.17f, 0)).Sides(6, 4),
+        Lathe(White, (0.31f, 0.02f), (0.42f, 0.3f), (0.28f, 0.85f)).Sides(8, 6).Arc(135).Turned(y: 180),
+        Lathe(Red, (0.4f, 0.5f), (0.33f, 0.62f)).Sides(8, 6),
         Lathe(Orange, (0.09f, 0), (0, 0.26f)).Sides(4, 3).Upright().At(0, 0.72f, -0.26f),
         Group(
             Quad(Navy, 0.34f, 0.2f).Turned(z: -35).At(0.46f, 0.42f, 0),

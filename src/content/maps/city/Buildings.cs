@@ -47,11 +47,12 @@ static class Buildings
             Each(storeys, storey => Lined(3, 1.15f, i => Pane((i + 2 * storey) % 5 == 1 ? Cream : glass, 0.8f, 0.7f))
                 .At(0, GroundFloor + Storey * (storey + 0.4f), 0))));
 
-    static Prop Shop(Color walls, Color awning, Shape emblem) => Building(
-        FlatRoofed(walls, felt, 2.3f, emblem),
+    // Smaller than its plot, so that nobody can stand hidden under the awnings.
+    static Prop Shop(Color walls, Color awning, Shape emblem) => Building(Group(
+        FlatRoofed(walls, felt, 2.5f, emblem),
         Facades(
             Lined(3, 1.2f, i => Pane(i == 1 ? awning.Darker(0.3f) : glass, 1, i == 1 ? 1.2f : 0.8f).At(0, i == 1 ? 0.6f : 0.8f, 0)),
-            Lined(7, 0.54f, i => Quad(i % 2 == 0 ? awning : White, 0.54f, 0.75f)).Turned(x: -35).At(0, 1.6f, -0.3f)));
+            Lined(7, 0.54f, i => Quad(i % 2 == 0 ? awning : White, 0.54f, 0.7f)).Turned(x: -45).At(0, 1.8f, -0.24f))).Scaled(0.86f));
 
     static Prop House(Color walls, Color roof) => Building(
         Walls(walls, Side, 2),

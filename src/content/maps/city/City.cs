@@ -38,8 +38,7 @@ static partial class City
         Block(flagstone, 8, 0.01f, 5.3f).At(0, 0, 2.85f),
         Block(kerb, 8, 0.04f, 0.14f).At(0, 0, 0.15f),
         Each(6, i => Quad(roadPaint, 1.5f, 0.22f).At(0, 0.004f, -0.3f - 0.48f * i)),
-        Vehicles.Cars[2].Shape.Scaled(0.3f).At(-1.35f, 0, -0.3f),
-        Vehicles.Cars[0].Shape.Scaled(0.3f).Turned(y: 180).At(1.35f, 0, -0.3f));
+        Vehicles.Cars[2].Shape.Scaled(0.3f).At(-1.35f, 0, -0.3f));
 
     static IEnumerable<(float X, float Z, float Yaw)> Walks() =>
         from road in (float[])[-1.5f, -0.5f, 0.5f, 1.5f]
