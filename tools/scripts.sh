@@ -56,15 +56,16 @@ provide() {
   echo "Please install these (the names are Debian's): ${missing[*]}" >&2
 }
 
-# build_and_run FOLDER PROJECT PROGRAM [options]. Asking MSBuild whether anything changed takes seconds; asking find takes none.
+# build_and_run FOLDER PROGRAM [options]. Asking MSBuild whether anything changed takes seconds; asking find takes none.
 build_and_run() {
-  local folder=$root/$1 output=$root/artifacts/bin/$2/release program=$3
-  shift 3
+  local folder=$root/$1 program=$2 output=$root/artifacts/run/$2
+  shift 2
   local stamp=$output/.built
   if [ ! -f "$stamp" ] || [ -n "$(find "$root"/{src,tools,assets,*.props} -newer "$stamp" -print -quit)" ]; then
     echo "Building..." >&2
-    local log
-    log=$(dotnet build "$folder" -c Release -v quiet 2>&1) || { echo "$log" >&2; exit 1; }
+    local log publish=(dotnet publish "$folder" -c Release -v quiet -o "$output")
+    # Compiling ahead of time spares the start and the first match their stalls. It needs one more package, and the game runs without.
+    log=$("${publish[@]}" -p:PublishReadyToRun=true 2>&1) || log=$("${publish[@]}" 2>&1) || { echo "$log" >&2; exit 1; }
     touch "$stamp"
   fi
   exec dotnet "$output/$program.dll" "$@"

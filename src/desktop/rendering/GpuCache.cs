@@ -1,11 +1,9 @@
 namespace Tamblewick.Desktop;
 
 /// <summary>The graphics card's copies of engine objects. A copy that goes unused is freed, and made again if it is ever wanted.</summary>
-sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
+/// <param name="patience">How many pictures a copy is kept unused. By default that is longer than a match, so none is made twice in one.</param>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int patience = 9000) where TSource : class where TCopy : IDisposable
 {
-    // Longer than a match, so that nothing has to be made twice in one.
-    const int PicturesPerSweep = 9000;
-
     Dictionary<TSource, TCopy> used = new(ReferenceEqualityComparer.Instance), unused = new(ReferenceEqualityComparer.Instance);
     int pictures;
 
@@ -21,7 +19,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource
     /// <summary>Call after each picture.</summary>
     public void Age()
     {
-        if (++pictures % PicturesPerSweep != 0)
+        if (++pictures % patience != 0)
             return;
         foreach (var (_, copy) in unused)
             copy.Dispose();

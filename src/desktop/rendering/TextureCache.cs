@@ -14,7 +14,8 @@ sealed class TextureCache
     {
         this.gl = gl;
         painted = new(texture => new GpuTexture(gl, texture));
-        pictures = new(picture => new RenderTarget(gl, Pixels(picture.Width), Pixels(picture.Height)));
+        // Every opening of a screen brings a new picture, and each is megabytes.
+        pictures = new(picture => new RenderTarget(gl, Pixels(picture.Width), Pixels(picture.Height)), patience: 30);
     }
 
     /// <summary>The surface's pixels for each unit of the screen. Cameras' pictures are drawn no finer than they will be shown.</summary>
