@@ -72,11 +72,15 @@ public sealed class HolidayJourneyTests
     public void An_events_reward_leads_into_the_events_mode()
     {
         using var game = TestGame.Launch().AtMenu();
+        var nextArrow = game.Tap("Maps").Wait(2).Find("Next").ScreenRect.Center;
+        game.Tap("Back").AtMenu();
         SecurePrefs.SetInt(Global.UserGameMode, (int)GameMode.Stay);
         EventController.GetAllEvents()[0].progress = EventController.Progress.InProgress;
 
         MenuController.Current.ShowEventReward(EventController.WinterEventId);
 
+        // An impatient finger is already there when the screen opens.
+        game.WaitUntil(() => Scenes.WillBeLoaded(Global.SceneEventReward)).TapAt(nextArrow);
         game.WaitUntil(() => game.CanTap("Play now"));
         Assert.Equal(("0/50", false), (game.TextOf(Progress), game.IsShown("Next")));
         game.Tap("Play now").WaitUntil(() => GameController.Instance is { GameStarted: true });

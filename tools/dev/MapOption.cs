@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Tamblewick.Content;
+using Tamblewick.Driver;
 
 namespace Tamblewick.Dev;
 
@@ -8,7 +8,7 @@ sealed class MapOption : Option<string[]>
 {
     public MapOption() : base("--map")
     {
-        string[] all = [.. GameLibrary.Instance.SceneNames.Where(name => name.StartsWith("Level", StringComparison.Ordinal)).Order()];
+        string[] all = [.. Playing.Maps];
         DefaultValueFactory = _ => all;
         this.AcceptOnlyFromAmong(all);
     }

@@ -68,6 +68,12 @@ public sealed class DesktopGame : IDisposable
         Xdotool($"windowsize --sync {window} {width} {height}");
     }
 
+    /// <summary>Gives the window the keyboard, or hands that to the desktop, which pauses the game and so saves it.</summary>
+    public void SetFocus(bool hasFocus) => Xdotool(hasFocus ? $"windowfocus {window}" : "search --maxdepth 0 --name .* windowfocus %1");
+
+    /// <summary>Ends the process at once, with SIGKILL. Any thread may call this.</summary>
+    public void Kill() => process.Kill();
+
     /// <summary>The game's screen as the display shows it, without the bars.</summary>
     public Photo Photograph()
     {
@@ -105,7 +111,7 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
+        Kill();
         process.WaitForExit();
         process.Dispose();
         display.Dispose();

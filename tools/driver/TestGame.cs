@@ -14,6 +14,8 @@ public sealed partial class TestGame : TestApp
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("tamblewick-").FullName;
 
+    public string SavePath => PathOf("save.dat");
+
     /// <summary>The web addresses that the game has asked to open.</summary>
     public List<Uri> OpenedLinks { get; } = [];
 

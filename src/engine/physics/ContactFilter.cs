@@ -22,6 +22,9 @@ sealed class ContactFilter(World world) : IBroadPhaseFilter, INarrowPhaseFilter
     {
         var (shapeA, shapeB) = ((RigidBodyShape)first, (RigidBodyShape)second);
         var (solidA, solidB) = (Solid.Of(shapeA), Solid.Of(shapeB));
+        // The tree forgets a pair at rest after a time that differs from one process to the next, so nothing may come of one.
+        if (!solidA.Rigid.IsActive && !solidB.Rigid.IsActive)
+            return false;
         var (a, b) = (solidA.ColliderOf(shapeA), solidB.ColliderOf(shapeB));
         if (!Matrix.Collide(a.Node.Layer, b.Node.Layer) || !a.IsPresent || !b.IsPresent)
             return false;

@@ -33,6 +33,21 @@ public sealed class EndOfMatchTests
     }
 
     [Fact]
+    public void A_doubled_reward_cannot_be_doubled_again_and_leaves_a_way_to_the_menu_beside_Play_again()
+    {
+        const string Switches = """{"result_reward_type": {"reward_type": 1}, "result_change_scene_type": {"scene_type": 1}}""";
+        using var game = TestGame.Launch(remote: Switches).PastTutorials().StartMatch();
+        SecurePrefs.SetInt(Global.UserLastRewardType, 1);
+        Human.LoseEverythingTo(Players[1]);
+        game.Wait(5).Tap("Double reward").WatchVideo();
+
+        game.TapAt(game.Find("Double reward").ScreenRect.PointAt(new Vector2(0.2f, 0.5f))).Wait(5);
+
+        Assert.Equal((4L, true), (UserData.Coins, game.CanTap("Play again")));
+        game.Tap("Continue").WaitForScene(Global.SceneMenu);
+    }
+
+    [Fact]
     public void An_eliminated_player_is_told_by_whom_and_is_offered_no_revive_by_default()
     {
         using var game = TestGame.Launch().PastTutorials().StartMatch();

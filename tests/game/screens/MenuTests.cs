@@ -97,11 +97,11 @@ public sealed class MenuTests
             game.WaitForScene(Global.SceneNewCosmeticPopup).Wait(3);
             Assert.Equal(["Main", "Menu", "NewCosmeticPopup"], Scenes.Loaded.Select(scene => scene.Name));
             Scenes.Unload(Global.SceneNewCosmeticPopup);
-            game.Step();
+            game.TapAt(game.Find("Maps").ScreenRect.Center);
         }
 
-        game.WaitForScene(Global.SceneGacha);
-        Assert.False(MenuController.loadGacha);
+        game.WaitForScene(Global.SceneGacha).Wait(1);
+        Assert.Equal((false, false), (MenuController.loadGacha, Scenes.IsLoaded(Global.SceneMapSelector)));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Follower;
+using Tamblewick.Content;
 using Vantor;
 
 namespace Tamblewick.Driver;
@@ -6,6 +7,10 @@ namespace Tamblewick.Driver;
 /// <summary>Short cuts into a match, for tests and tools whose subject is not the menu.</summary>
 public static class Playing
 {
+    /// <summary>The scene names of the maps.</summary>
+    public static IReadOnlyList<string> Maps { get; } =
+        [.. GameLibrary.Instance.SceneNames.Where(name => name.StartsWith("Level", StringComparison.Ordinal)).Order()];
+
     extension(TestGame game)
     {
         /// <summary>Loads a match as the menu would, beginning with the next frame.</summary>

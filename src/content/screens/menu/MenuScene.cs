@@ -47,6 +47,7 @@ static class MenuScene
             maps = [.. Enumerable.Range(1, 4).Select(number => MenuBackdrop.Scenery($"Level{number}"))],
             userInterface = new()
             {
+                controls = canvas.Add(new FadeGroup()),
                 topBar = topBar,
                 leftBar = leftBar,
                 rightBar = rightBar,

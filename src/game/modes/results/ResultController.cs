@@ -21,7 +21,12 @@ public abstract class ResultController<T>() : ScreenController<T>(ScreenAds.Inte
 
     public void FreeSpin() => RewardedVideo.Show(TakeFreeSpin);
 
-    public void DoubleReward() => RewardedVideo.Show(TakeDoubleReward);
+    public void DoubleReward()
+    {
+        // Its button can still be pressed while it shrinks away.
+        if (!View.IsDoubled)
+            RewardedVideo.Show(TakeDoubleReward);
+    }
 
     public void FreeSkin() => RewardedVideo.Show(() =>
     {

@@ -15,6 +15,8 @@ public abstract class ResultUserInterface : BaseUserInterfacePanel
     /// <summary>Whether the flow has already stored the gain, so that the first payment is only for show.</summary>
     protected bool isPaid;
 
+    public bool IsDoubled { get; private set; }
+
     protected abstract Rewards ShownRewards { get; }
 
     public void SpawnCoins()
@@ -36,10 +38,16 @@ public abstract class ResultUserInterface : BaseUserInterfacePanel
     /// <summary>Doubles the reward. The offer goes, as it cannot be doubled twice.</summary>
     public void PayAgain()
     {
-        isPaid = false;
+        (isPaid, IsDoubled) = (false, true);
         SpawnCoins();
         SpawnExperience();
         Shrink(buttons.buttonDoubleReward);
+        // The other offers lead to the menu. With this one and Play Again as the only buttons, nothing else would.
+        if (buttons.Exit != buttons.buttonContinue)
+        {
+            buttons.buttonContinue.AnchoredPosition = buttons.buttonDoubleReward.AnchoredPosition;
+            Grow(buttons.buttonContinue);
+        }
     }
 
     /// <summary>Shrinks and deactivates widgets, so that nothing of the screen costs anything during the match.</summary>

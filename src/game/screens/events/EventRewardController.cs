@@ -54,6 +54,9 @@ public sealed class EventRewardController : ShowcaseController<EventRewardContro
 
     public void PlayEvent() => Play(allSubEvents.Current.eligibleGameModes is [var mode, ..] ? mode : null);
 
+    // This frame's taps arrive before the screen has been told what to show.
+    protected override void OnStarted() => NopaController.Instance.DisableInput();
+
     protected override void HideContents()
     {
         players.Hide();

@@ -14,6 +14,7 @@ public sealed partial class MenuController
         /// <summary>The menu and the main scene under it.</summary>
         const int ScenesWhenAlone = 2;
 
+        public required FadeGroup controls;
         public required UiRect topBar, leftBar, rightBar, bottomBar;
         public required UiRect title, playerTag, playButton;
         public required UiRect panelStartsBigger, panelCrossPromo, panelGDPR;

@@ -125,6 +125,8 @@ public sealed partial class MenuController : SceneSingleton<MenuController>
     protected override void OnFrame()
     {
         actions.Update();
+        // The menu lies bare for a frame or two between popups, and a screen opened then would end up on top of the next one.
+        userInterface.controls.Interactable = actions.IsEmpty;
         userInterface.Update();
     }
 

@@ -1,0 +1,31 @@
+using Follower;
+
+namespace Tamblewick.Tests;
+
+public sealed class RepeatabilityTests
+{
+    [LinuxFact]
+    public async Task A_seed_gives_one_match_whether_it_is_drawn_or_not_and_whatever_runs_beside_it()
+    {
+        var alone = Play(seed: 2);
+
+        var together = await Task.WhenAll(Task.Run(() => Play(seed: 3)), Task.Run(() => Play(seed: 2, isDrawn: true)));
+
+        Assert.NotEqual(alone, together[0]);
+        Assert.Equal(alone, together[1]);
+    }
+
+    /// <summary>Where every body is after some play on the map with the most loose props, and the next thing that chance would say.</summary>
+    static Vector3[] Play(int seed, bool isDrawn = false)
+    {
+        using var game = TestGame.Launch(seed).StartMatch(GameMode.Classic, "Level2");
+        game.Host(new Autopilot());
+        for (var spell = 0; spell < 3; spell++)
+        {
+            game.Wait(5);
+            if (isDrawn)
+                game.Photograph();
+        }
+        return [.. Roster.Of<Body>().ToList().Select(body => body.Node.Position), Chance.InsideUnitSphere()];
+    }
+}
