@@ -16,7 +16,7 @@ static class MatchLegs
         game.Wait(3).Shoot(album, "Menu").Tap("Play").Wait(3).Shoot(album, "Loading");
         game.WaitUntil(() => GameController.Instance?.CurrentPlayer is not null).Wait(1.5f).Shoot(album, "Game-warm-up");
         var recorder = game.Host(new SoundRecorder());
-        game.Host(new Autopilot());
+        PlayWithHeadStart(game);
         game.Wait(12).Shoot(album, "Game-early").Wait(18).Shoot(album, "Game-later");
         recorder.Save(Path.Combine(album.Folder, "mix.wav"));
         recorder.Enabled = false;
@@ -62,8 +62,15 @@ static class MatchLegs
         foreach (var map in (string[])["Level1", "Level2", "Level3", "Level4"])
         {
             using var game = TestGame.Launch(seed: 8).StartMatch(map: map);
-            game.Host(new Autopilot());
-            game.Wait(6).Shoot(album, $"{map}-early").Wait(30).Shoot(album, $"{map}-later");
+            PlayWithHeadStart(game);
+            game.Wait(3).Shoot(album, $"{map}-early").Wait(25).Shoot(album, $"{map}-later");
         }
+    }
+
+    // An even match can be lost in seconds, and the pictures would then be of its result.
+    static void PlayWithHeadStart(TestGame game)
+    {
+        Human.Summon(60);
+        game.Host(new Autopilot());
     }
 }
