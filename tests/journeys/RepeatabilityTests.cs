@@ -26,6 +26,6 @@ public sealed class RepeatabilityTests
             if (isDrawn)
                 game.Photograph();
         }
-        return [.. Roster.Of<Body>().ToList().Select(body => body.Node.Position), Chance.InsideUnitSphere()];
+        return [.. Roster.Of<Body>().ToList().Select(body => body.Node.Position), Chance.InsideUnitCircle().OnGround()];
     }
 }

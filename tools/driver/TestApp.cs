@@ -3,7 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Tamblewick.Driver;
 
 /// <summary>Runs an application frame by frame on a fake clock. An error in the log that was not expected fails the run.</summary>
-public partial class TestApp : IDisposable
+public class TestApp : IDisposable
 {
     static readonly TimeSpan frameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
 

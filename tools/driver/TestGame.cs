@@ -6,7 +6,7 @@ using Tamblewick.Services;
 namespace Tamblewick.Driver;
 
 /// <summary>The whole game, started as the desktop host starts it, on a scratch data folder.</summary>
-public sealed partial class TestGame : TestApp
+public sealed class TestGame : TestApp
 {
     readonly int seed;
 

@@ -9,7 +9,7 @@ public static class Marks
     /// <summary>The scale of <see cref="Disc"/> for each unit of the radius that it is to fill.</summary>
     public const float DiscScalePerRadius = 1.6f;
 
-    const float DiscPixels = 2 * 100 / DiscScalePerRadius;
+    const float DiscPixels = 2 * SpriteRenderer.PixelsPerUnit / DiscScalePerRadius;
 
     static readonly Lazy<Mesh> trophy = new(() => Mark(
         Box(Cocoa, 11, 3, 11, 0.8f).At(0, 1.5f, 0),

@@ -3,7 +3,9 @@ namespace Tamblewick.Content;
 /// <summary>Which canvas lies over which, from the back to the front.</summary>
 public enum CanvasOrder
 {
+    /// <summary>Under everything else, so that the widgets of a match get the pointer first.</summary>
     Steering,
+
     Match,
     Menu,
     Result,
@@ -28,6 +30,4 @@ public enum CanvasOrder
 
     /// <summary>Videos and alerts must answer while the game's input is blocked.</summary>
     Card,
-
-    Debug,
 }

@@ -12,9 +12,6 @@ public static partial class Kit
     /// <summary>The band at the top of the screen that holds the back button and the counters.</summary>
     public const float TopBarHeight = 220;
 
-    /// <summary>The top bar and a <see cref="Heading"/> under it.</summary>
-    public const float HeaderHeight = 430;
-
     public const float Gap = 36;
 
     /// <summary>The root of a screen's widgets.</summary>
@@ -40,16 +37,10 @@ public static partial class Kit
     /// <summary>A full screen's name, on a ribbon under the top bar.</summary>
     public static UiRect Heading(string text) => Ribbon(text).Anchored(Anchor.Top, 0, -TopBarHeight - 105);
 
-    /// <summary>A window that stacks its contents, with its <see cref="Title"/> and <see cref="CloseButton"/> on its rim.</summary>
-    public static UiRect Dialog((float Width, float Height) size, params IEnumerable<Node> contents) =>
-        Window(Fit.None, contents).Sized(size.Width, size.Height);
-
-    /// <summary>A window that is as tall as its contents.</summary>
-    public static UiRect Dialog(float width, params IEnumerable<Node> contents) => Window(Fit.Height, contents).Sized(width, 0);
+    /// <summary>A window as tall as its stacked contents, with its <see cref="Title"/> and <see cref="CloseButton"/> on its rim.</summary>
+    public static UiRect Dialog(float width, params IEnumerable<Node> contents) => Panel().Named("Dialog").Sized(width, 0).Holding(contents)
+        .With(new ColumnLayout { Spacing = Gap, Padding = new Padding(Left: 50, Bottom: 84, Right: 50, Top: 130), Fit = Fit.Height });
 
     /// <summary>A dialog's name, on a ribbon across its top edge.</summary>
     public static UiRect Title(string text) => Ribbon(text).Anchored(Anchor.Top, 0, -6).OutsideLayout();
-
-    static UiRect Window(Fit fit, IEnumerable<Node> contents) => Panel().Named("Dialog").Holding(contents)
-        .With(new ColumnLayout { Spacing = Gap, Padding = new Padding(Left: 50, Bottom: 84, Right: 50, Top: 130), Fit = fit });
 }

@@ -6,9 +6,6 @@ namespace Tamblewick.Content;
 /// <summary>The scene that every match is played in, whatever its map and mode.</summary>
 static class MatchContent
 {
-    // Under every other canvas, so that the widgets of a match get the pointer first.
-    const int SteeringOrder = -100;
-
     static readonly Lazy<string[]> botNames = new(() => File.ReadAllLines(Assets.PathOf("bot-names.txt")));
 
     public static void Register(Library library)
@@ -50,6 +47,6 @@ static class MatchContent
         surface.DragBegan += pointer => touch.OnBeginDrag(pointer.Position);
         surface.Dragged += pointer => touch.OnDrag(pointer.Position);
         surface.Released += _ => touch.OnRelease();
-        return new Canvas("Steering", SteeringOrder).Holding(new UiRect("TouchSurface").Stretched().With(surface, touch));
+        return Kit.Canvas(CanvasOrder.Steering, Kit.Group("TouchSurface").With(surface, touch)).Named("Steering");
     }
 }

@@ -29,14 +29,4 @@ public static class Chance
         var (sin, cos) = MathF.SinCos(Range(0f, MathF.Tau));
         return new Vector2(cos, sin) * MathF.Sqrt(Fraction());
     }
-
-    public static Vector3 InsideUnitSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            if (point.LengthSquared() <= 1)
-                return point;
-        }
-    }
 }

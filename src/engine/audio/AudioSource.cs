@@ -14,9 +14,6 @@ public sealed class AudioSource : Component
     public AudioClip? Clip { get; set; }
     public float Volume { get; set; } = 1;
 
-    /// <summary>The speed of what is played from now on: 2 is an octave up.</summary>
-    public float Pitch { get; set; } = 1;
-
     /// <summary>Whether <see cref="Clip"/> repeats, the next time it is played.</summary>
     public bool Loop { get; set; }
 
@@ -38,8 +35,8 @@ public sealed class AudioSource : Component
         clipEnd = 0;
         if (Clip is null)
             return;
-        clipEnd = Loop ? float.PositiveInfinity : Time.Now + Clip.Seconds / Pitch;
-        AudioMixer.Current.Add(voice = new Voice(this, Clip, 1, Pitch, Loop));
+        clipEnd = Loop ? float.PositiveInfinity : Time.Now + Clip.Seconds;
+        AudioMixer.Current.Add(voice = new Voice(this, Clip, volume: 1, speed: 1, Loop));
     }
 
     public void PlayOneShot(AudioClip clip, float volumeScale = 1)
@@ -52,7 +49,7 @@ public sealed class AudioSource : Component
 
         var rung = isRun ? last.Rung + 1 : 0;
         lastShots[clip] = (Time.Now, rung);
-        var speed = clip.Ladder.Count == 0 ? Pitch : Pitch * float.Exp2(clip.Ladder[rung % clip.Ladder.Count] / 12f);
+        var speed = clip.Ladder.Count == 0 ? 1 : float.Exp2(clip.Ladder[rung % clip.Ladder.Count] / 12f);
         shotsEnd = MathF.Max(shotsEnd, Time.Now + clip.Seconds / speed);
         AudioMixer.Current.Add(new Voice(this, clip, volumeScale, speed, loops: false));
     }

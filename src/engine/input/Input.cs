@@ -10,11 +10,6 @@ public static class Input
     public static Vector2 PointerPosition => pointer.Value.Position;
     public static bool IsPointerHeld => pointer.Value.IsHeld;
 
-    /// <summary>Whether the pointer went down in this frame.</summary>
-    public static bool WasPointerPressed => pointer.Value.PressedInFrame == Time.Frame;
-
-    public static bool WasPointerReleased => pointer.Value.ReleasedInFrame == Time.Frame;
-
     /// <summary>The field that is being edited, if any. The host takes text input only then.</summary>
     public static TextField? Focus
     {

@@ -14,13 +14,11 @@ sealed class Pointer
 
     public Vector2 Position { get; private set; }
     public bool IsHeld { get; private set; }
-    public long PressedInFrame { get; private set; } = -1;
-    public long ReleasedInFrame { get; private set; } = -1;
 
     public void Press(Vector2 position)
     {
         LetGo();
-        (Position, pressedAt, IsHeld, PressedInFrame) = (position, position, true, Time.Frame);
+        (Position, pressedAt, IsHeld) = (position, position, true);
         var hit = HitTest.At(position);
         (pressed, clickable) = (HitTest.Handler<IPressHandler>(hit), HitTest.Handler<IClickHandler>(hit));
         draggable = HitTest.Handler<IDragHandler>(hit);
@@ -47,7 +45,6 @@ sealed class Pointer
             return;
         MoveTo(position);
         var clicked = HitTest.HandlerAt<IClickHandler>(position) == clickable ? clickable : null;
-        ReleasedInFrame = Time.Frame;
         LetGo();
         clicked?.OnClick(new PointerEvent(position));
     }

@@ -6,7 +6,5 @@ public sealed class WalkableArea(FloorPlan plan) : Component
     // Baking starts as the map is built, and is over long before the countdown is.
     readonly Task<WalkableMesh> mesh = WalkableMesh.Bake(plan);
 
-    public FloorPlan Plan => plan;
-
     internal PathFinder Finder => field ??= new PathFinder(mesh.Result);
 }

@@ -10,8 +10,6 @@ public readonly struct Resume
     internal int Frames { get; }
     internal Func<bool>? Condition { get; }
 
-    public static implicit operator Resume(Routine routine) => When(() => !routine.IsRunning);
-
     public static implicit operator Resume(SceneRequest request) => When(() => request.IsDone);
 
     public static Resume After(float seconds) => new(Time.FramesIn(seconds), null);

@@ -27,15 +27,6 @@ public sealed class Routine
         return routine;
     }
 
-    internal static void StopAll(Component owner)
-    {
-        foreach (var routine in running.Value)
-        {
-            if (routine.owner == owner)
-                routine.Stop();
-        }
-    }
-
     internal static void ResumeAll()
     {
         var routines = running.Value;

@@ -38,11 +38,6 @@ public abstract partial class Component : IDestructible
     /// <summary>Runs a routine up to its first wait. It ends when the node is deactivated or this component is destroyed.</summary>
     public Routine StartRoutine(IEnumerable<Resume> steps) => Routine.Start(this, steps);
 
-    public void StopRoutines() => Routine.StopAll(this);
-
-    /// <summary>Takes this component off its node at the end of the frame.</summary>
-    public void Remove() => Lifecycle.Doom(this);
-
     internal void AttachTo(Node owner) =>
         node = node is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on \"{node}\".");
 

@@ -4,7 +4,7 @@ namespace Tamblewick.Engine;
 public sealed class Library
 {
     readonly Dictionary<string, Func<Node>> scenes = [];
-    readonly Dictionary<string, Func<object>> resources = [];
+    readonly Dictionary<string, Lazy<object>> resources = [];
 
     public IReadOnlyCollection<string> SceneNames => scenes.Keys;
     public IReadOnlyCollection<string> ResourcePaths => resources.Keys;
@@ -14,18 +14,7 @@ public sealed class Library
     public void AddTemplate(string path, Func<Node> build) => AddAsset(path, () => new Template(build));
 
     /// <summary>Adds an asset that never changes. It is made when first asked for, and every run shares it.</summary>
-    public void AddAsset(string path, Func<object> make)
-    {
-        var asset = new Lazy<object>(make);
-        resources.Add(path, () => asset.Value);
-    }
-
-    /// <summary>Adds an asset that the game changes, so each run makes its own.</summary>
-    public void AddMutableAsset(string path, Func<object> make)
-    {
-        var asset = new Slot<object>(make);
-        resources.Add(path, () => asset.Value);
-    }
+    public void AddAsset(string path, Func<object> make) => resources.Add(path, new Lazy<object>(make));
 
     /// <summary>
     /// Builds scenes and templates on other threads, each in a run of its own, and throws them away. What they share with every later
@@ -45,5 +34,5 @@ public sealed class Library
 
     internal Node? BuildScene(string name) => scenes.GetValueOrDefault(name)?.Invoke();
 
-    internal object? FindResource(string path) => resources.GetValueOrDefault(path)?.Invoke();
+    internal object? FindResource(string path) => resources.GetValueOrDefault(path)?.Value;
 }

@@ -4,11 +4,11 @@ namespace Tamblewick.Engine;
 static class Lifecycle
 {
     static readonly Slot<Queue<Component>> unstarted = new(() => new());
-    static readonly Slot<Queue<IDestructible>> doomed = new(() => new());
+    static readonly Slot<Queue<Node>> doomed = new(() => new());
 
     public static void AwaitStart(Component component) => unstarted.Value.Enqueue(component);
 
-    public static void Doom(IDestructible victim) => doomed.Value.Enqueue(victim);
+    public static void Doom(Node node) => doomed.Value.Enqueue(node);
 
     public static void StartNewComponents()
     {
@@ -30,17 +30,7 @@ static class Lifecycle
     public static void DestroyDoomed()
     {
         var queue = doomed.Value;
-        while (queue.TryDequeue(out var victim))
-        {
-            if (victim is Component component)
-            {
-                component.Finish();
-                component.Node.Remove(component);
-            }
-            else
-            {
-                ((Node)victim).DestroyNow();
-            }
-        }
+        while (queue.TryDequeue(out var node))
+            node.DestroyNow();
     }
 }

@@ -48,8 +48,6 @@ public partial class Node
         Parent?.children.Remove(this);
     }
 
-    internal void Remove(Component component) => components.Remove(component);
-
     void JoinParent(Node parent)
     {
         if (parent.IsDestroyed)

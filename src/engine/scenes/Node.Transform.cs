@@ -36,11 +36,7 @@ public partial class Node
         }
     } = Vector3.One;
 
-    public Vector3 LocalEulerAngles
-    {
-        get => LocalRotation.EulerAngles;
-        set => LocalRotation = Quaternion.Euler(value);
-    }
+    public Vector3 LocalEulerAngles => LocalRotation.EulerAngles;
 
     public Vector3 Position
     {
@@ -68,7 +64,6 @@ public partial class Node
     public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
 
     public Vector3 Forward => Vector3.Transform(Vector3.Forward, Rotation);
-    public Vector3 Right => Vector3.Transform(Vector3.Right, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.Up, Rotation);
 
     public ref readonly Matrix4x4 WorldMatrix

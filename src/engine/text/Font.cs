@@ -22,9 +22,6 @@ public static class Font
     static readonly Lazy<SKTypeface> mainFace = new(FindMainFace);
     static readonly Slot<bool> hasWarned = new();
 
-    /// <summary>Whether any installed face can draw this character.</summary>
-    public static bool HasGlyph(Rune character) => !glyphs.GetOrAdd(character, Find).IsMissing;
-
     /// <summary>Shapes these characters now, so that no frame has to. It may run on any thread.</summary>
     public static void Prepare(string characters)
     {

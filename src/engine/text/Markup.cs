@@ -8,19 +8,16 @@ namespace Tamblewick.Engine;
 readonly record struct Symbol(int Index, Rune Rune, int? Sprite, string? Link);
 
 /// <summary>
-/// The tags of rich text, in either case: <c>&lt;br&gt;</c>, <c>&lt;sprite index=N&gt;</c>, <c>&lt;link="id"&gt;…&lt;/link&gt;</c>,
-/// and <c>&lt;lt&gt;</c> for the opening bracket itself. Anything else is shown as typed.
+/// The tags of rich text, in either case: <c>&lt;br&gt;</c>, <c>&lt;sprite index=N&gt;</c> and <c>&lt;link="id"&gt;…&lt;/link&gt;</c>.
+/// Anything else is shown as typed.
 /// </summary>
 public static partial class Markup
 {
     static readonly Rune spriteStandIn = new(0xFFFC);
 
-    [GeneratedRegex("""\G<(?:(?<br>br)|(?<lt>lt)|sprite index=(?<sprite>[0-9]{1,4})|link="?(?<link>[^">]*)"?|/link)>""",
+    [GeneratedRegex("""\G<(?:(?<br>br)|sprite index=(?<sprite>[0-9]{1,4})|link="?(?<link>[^">]*)"?|/link)>""",
         RegexOptions.IgnoreCase)]
     private static partial Regex Tag { get; }
-
-    /// <summary>Makes text from outside, such as a player's name, safe to put inside rich text.</summary>
-    public static string Literal(string text) => text.Replace("<", "<lt>");
 
     /// <summary>The text without its tags and sprites.</summary>
     public static string Strip(string text)
@@ -43,8 +40,8 @@ public static partial class Markup
                 continue;
             }
             length = tag.Length;
-            if (tag.Groups["br"].Success || tag.Groups["lt"].Success)
-                symbols.Add(new Symbol(i, new Rune(tag.Groups["br"].Success ? '\n' : '<'), null, link));
+            if (tag.Groups["br"].Success)
+                symbols.Add(new Symbol(i, new Rune('\n'), null, link));
             else if (tag.Groups["sprite"] is { Success: true } sprite)
                 symbols.Add(new Symbol(i, spriteStandIn, int.Parse(sprite.ValueSpan), link));
             else

@@ -5,7 +5,7 @@ namespace Tamblewick.Engine;
 /// <summary>Everything that decides where the characters of a text go.</summary>
 /// <param name="Room">The space for it; infinite along a side that has no limit.</param>
 /// <param name="Alignment">From 0 for lines flush left to 1 for lines flush right.</param>
-readonly record struct TextSetting(string Text, float FontSize, Vector2 Room, float Alignment, bool Wraps, bool Shrinks, bool IsLiteral);
+readonly record struct TextSetting(string Text, float FontSize, Vector2 Room, float Alignment, bool Wraps, bool IsLiteral);
 
 /// <summary>A symbol with its cell, as wide as its advance and as high as the line. A sprite has no glyph.</summary>
 readonly record struct PlacedSymbol(Symbol Symbol, Glyph? Glyph, Rect Cell);
@@ -41,7 +41,7 @@ sealed class TextLayout
         foreach (var symbol in symbols)
             shapes.Add(Shape(symbol));
         FontSize = setting.FontSize;
-        while (!BreakLines() && setting.Shrinks && FontSize > setting.FontSize * SmallestShare)
+        while (!BreakLines() && FontSize > setting.FontSize * SmallestShare)
             FontSize *= ShrinkStep;
         Place();
         return this;

@@ -14,7 +14,6 @@ public sealed class TextRenderer : Component
     public float FontSize { get; set; } = 0.5f;
 
     public Color Color { get; set; } = Color.White;
-    public TextStyle Style { get; set; } = TextStyle.Outlined;
 
     /// <summary>Among texts that overlap, the higher lies on top.</summary>
     public int SortOrder { get; set; }
@@ -23,5 +22,5 @@ public sealed class TextRenderer : Component
     public Vector2 Size => Layout.Size;
 
     internal TextLayout Layout => layout.Arranged(
-        new TextSetting(Text, FontSize, new Vector2(float.PositiveInfinity), 0, Wraps: false, Shrinks: false, IsLiteral: true));
+        new TextSetting(Text, FontSize, new Vector2(float.PositiveInfinity), 0, Wraps: false, IsLiteral: true));
 }

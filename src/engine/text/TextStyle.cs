@@ -3,7 +3,6 @@ namespace Tamblewick.Engine;
 /// <summary>How text is dressed. Lengths are shares of the font size.</summary>
 public sealed record TextStyle
 {
-    public static TextStyle Plain { get; } = new();
     public static TextStyle Outlined { get; } = new() { OutlineWidth = 0.08f };
 
     /// <summary>At most 0.15.</summary>

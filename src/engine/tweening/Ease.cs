@@ -9,7 +9,6 @@ public sealed class Ease(Func<float, float> curve)
     public static Ease Linear { get; } = new(t => t);
     public static Ease InQuad { get; } = new(t => t * t);
     public static Ease OutQuad { get; } = InQuad.Reversed();
-    public static Ease InOutSine { get; } = new(t => (1 - MathF.Cos(MathF.PI * t)) / 2);
     public static Ease InOutQuint { get; } = new(t => t < 0.5f ? 16 * MathF.Pow(t, 5) : 1 - 16 * MathF.Pow(1 - t, 5));
     public static Ease InBack { get; } = InBackBy(UsualOvershoot);
     public static Ease OutBack { get; } = OutBackBy(UsualOvershoot);

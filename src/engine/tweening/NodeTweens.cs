@@ -16,12 +16,6 @@ public static class NodeTweens
         public ValueTween<Vector3> LocalMoveTo(Vector3 position, float duration) =>
             Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, position, duration);
 
-        public ValueTween<float> LocalMoveXTo(float x, float duration) =>
-            Tween.To(node, () => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, duration);
-
-        public ValueTween<float> LocalMoveYTo(float y, float duration) =>
-            Tween.To(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, duration);
-
         /// <summary>Turns about the node's own axes by any angles, whole turns included.</summary>
         public Tween TurnBy(Vector3 angles, float duration) => node.Turn(share => angles * share, duration);
 

@@ -49,12 +49,6 @@ public abstract partial class Tween
         return Repeat(times);
     }
 
-    public Tween OnStart(Action action)
-    {
-        onStart = action;
-        return this;
-    }
-
     public Tween OnUpdate(Action action)
     {
         onUpdate = action;

@@ -16,7 +16,6 @@ public abstract partial class Tween
     bool yoyo;
     int cycle;
     bool isRewinding;
-    Action? onStart;
     Action? onUpdate;
     Action? onComplete;
 
@@ -90,7 +89,6 @@ public abstract partial class Tween
                 return;
             HasStarted = true;
             Begin();
-            Log.Guard(onStart);
         }
         var wasComplete = IsComplete;
         var isAtEnd = IsComplete = time >= Length - Tolerance;

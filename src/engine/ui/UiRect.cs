@@ -23,17 +23,9 @@ public class UiRect(string name = "") : Node(name)
         set => ExtraSize = value - ParentRect.Size * (AnchorMax - AnchorMin);
     }
 
-    public float Width
-    {
-        get => Size.X;
-        set => Size = Size with { X = value };
-    }
+    public float Width => Size.X;
 
-    public float Height
-    {
-        get => Size.Y;
-        set => Size = Size with { Y = value };
-    }
+    public float Height => Size.Y;
 
     /// <summary>The way from the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition

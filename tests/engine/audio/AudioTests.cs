@@ -15,10 +15,10 @@ public sealed class AudioTests : IDisposable
             computed = true;
             return new Vector2[1];
         });
-        var source = app.Host(new AudioSource { Clip = clip, Pitch = 2 });
+        var source = app.Host(new AudioSource { Clip = clip });
 
         source.Play();
-        app.Step(29);
+        app.Step(59);
         Assert.True(source.IsPlaying);
         app.Step(2);
         Assert.False(source.IsPlaying);

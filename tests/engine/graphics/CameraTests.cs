@@ -14,7 +14,7 @@ public sealed class CameraTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Points_rays_and_the_projection_agree(bool orthographic)
+    public void Screen_points_and_the_projection_agree(bool orthographic)
     {
         camera.IsOrthographic = orthographic;
         camera.Node.At(3, 10, -4).Turned(50, 90, 0);
@@ -22,12 +22,10 @@ public sealed class CameraTests : IDisposable
 
         var pixel = camera.WorldToScreen(point);
         var clip = Vector4.Transform(point, camera.ViewProjection);
-        var (origin, direction) = camera.RayThrough(pixel.XY);
 
         Assert.True(pixel.X > Screen.Width / 2, "Looking along x, lesser z lies to the right.");
         Assert.Equal(0, Vector2.Distance(pixel.XY, (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Screen.Size), 0.1f);
         Assert.Equal(0, Vector3.Distance(point, camera.ScreenToWorld(pixel)), 0.001f);
-        Assert.Equal(0, Vector3.Cross(point - origin, direction).Length(), 0.001f);
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void Equal_plans_are_baked_once_and_queries_allocate_nothing()
     {
-        var plan = Map(Clutter()).Plan;
+        var plan = Map(Clutter());
         Assert.Same(WalkableMesh.Bake(plan), WalkableMesh.Bake(plan with { Obstacles = [.. plan.Obstacles] }));
         Navigation.FindPath(new(-48, 0, -48), new(48, 0, 48), path);
 
@@ -86,5 +86,10 @@ public sealed class NavigationTests : IDisposable
         return Enumerable.Range(0, steps + 1).All(i => Navigation.NearestPoint(Vector3.Lerp(from, to, (float)i / steps), 0) is not null);
     }
 
-    WalkableArea Map(params Footprint[] obstacles) => app.Host(new WalkableArea(new FloorPlan(ground, obstacles, Clearance: 1)));
+    FloorPlan Map(params Footprint[] obstacles)
+    {
+        var plan = new FloorPlan(ground, obstacles, Clearance: 1);
+        app.Host(new WalkableArea(plan));
+        return plan;
+    }
 }

@@ -15,7 +15,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_tween_reads_its_start_when_its_delay_is_over_and_eases_out()
     {
-        node.LocalMoveXTo(20, 1).Delayed(1).OnComplete(() => calls++);
+        MoveTo(20, 1).Delayed(1).OnComplete(() => calls++);
         app.Wait(0.5f);
         node.At(10, 0, 0);
         app.Wait(1);
@@ -27,7 +27,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_timeline_plays_backwards_to_where_it_began_without_its_callbacks()
     {
-        var timeline = new Timeline().At(0, node.LocalMoveXTo(4, 0.5f).From(1)).Then(() => calls++).At(1, node.LocalMoveXTo(9, 0.5f));
+        var timeline = new Timeline().At(0, MoveTo(4, 0.5f).From(Vector3.Right)).Then(() => calls++).At(1, MoveTo(9, 0.5f));
         app.Wait(2);
         Assert.Equal((9f, 1), (X, calls));
         timeline.Rewind();
@@ -51,7 +51,7 @@ public sealed class TweenTests : IDisposable
     public void Ending_a_target_s_tweens_reaches_into_timelines(bool complete, float x, int expectedCalls)
     {
         var other = app.Add(new Node());
-        new Timeline().At(0.5f, node.LocalMoveXTo(8, 1).OnComplete(() => calls++)).At(0, other.ScaleTo(3, 1));
+        new Timeline().At(0.5f, MoveTo(8, 1).OnComplete(() => calls++)).At(0, other.ScaleTo(3, 1));
         if (complete)
             node.CompleteTweens();
         else
@@ -64,7 +64,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_tween_dies_quietly_with_its_target()
     {
-        node.LocalMoveXTo(1, 1).OnComplete(() => calls++);
+        MoveTo(1, 1).OnComplete(() => calls++);
         node.ScaleTo(2, 1).Yoyo();
         node.Destroy();
         app.Wait(2);
@@ -92,4 +92,6 @@ public sealed class TweenTests : IDisposable
         app.Wait(0.5f);
         Assert.Equal(315, node.EulerAngles.Z, 0.1f);
     }
+
+    ValueTween<Vector3> MoveTo(float x, float seconds) => node.LocalMoveTo(Vector3.Right * x, seconds);
 }

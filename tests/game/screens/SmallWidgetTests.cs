@@ -12,7 +12,7 @@ public sealed class SmallWidgetTests
     public void Only_a_link_to_the_web_opens(string text, int opened)
     {
         using var game = TestGame.Launch();
-        game.Add(Kit.Canvas(CanvasOrder.Debug, Kit.Text(text).Named("Link").With(new RichTextLink())));
+        game.Add(Kit.Canvas(CanvasOrder.Card, Kit.Text(text).Named("Link").With(new RichTextLink())));
         game.Tap("Link");
         Assert.Equal(opened, game.OpenedLinks.Count);
     }

@@ -76,9 +76,6 @@ static class Headwear
     public static Shape Feelers(Color stalk, Color tip) =>
         Group(Tube(stalk, (3, 10, 1, 0.6f), (4.5f, 15, 2, 0.6f), (7, 18, 3, 0.6f)).Detail(), Ball(tip, 2.3f).At(7, 18, 3)).Mirrored();
 
-    public static Shape Goggles(Color frame, Color glass) =>
-        Group(Torus(frame, 2.8f, 0.9f), Ball(glass, 2.7f, 0.9f, 2.7f)).Perched(42, 27, 12).Mirrored().Detail();
-
     public static Shape Crown(Color color, float radius, int points) => Group(
         Lathe(color, (radius, 0), (radius + 0.8f, 4), (radius - 0.4f, 4), (radius - 1, 0)),
         Group(Spike(color, 2.4f, 5).Scaled(1, 1, 0.4f), Ball(color, 1.1f).At(0, 5, 0)).Turned(12).At(0, 3.4f, radius).Around(points))

@@ -37,8 +37,7 @@ public sealed class Camera : Component
     /// <summary>What lies behind everything. Left unset, it is the scene's sky on the screen and transparent in a picture.</summary>
     public Sky? Background { get; set; }
 
-    /// <summary>Left unset, it is the scene's <see cref="Sunlight"/> on the screen and plain daylight in a picture.</summary>
-    public Lighting? Lighting { get; set; }
+    public Lighting Lighting { get; set; } = Lighting.Daylight;
 
     /// <summary>The picture to draw into, in place of the screen.</summary>
     public CameraPicture? Target { get; init; }
@@ -67,13 +66,6 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point) => ViewportToScreen(WorldToViewport(point));
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(new Vector3(point.XY / PixelSize, point.Z));
-
-    /// <summary>The line of sight through a pixel, starting on the near plane.</summary>
-    public (Vector3 Origin, Vector3 Direction) RayThrough(Vector2 pixel)
-    {
-        var origin = ScreenToWorld(new Vector3(pixel, Near));
-        return (origin, (ScreenToWorld(new Vector3(pixel, Far)) - origin).Normalized);
-    }
 
     /// <summary>The width and height of the view at a distance in front of the camera.</summary>
     internal Vector2 ExtentAt(float distance) =>

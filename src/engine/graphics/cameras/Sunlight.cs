@@ -1,9 +1,8 @@
 namespace Tamblewick.Engine;
 
-/// <summary>Sets the light and the sky for the screen's camera, even from another scene. The one activated last holds.</summary>
+/// <summary>Sets the sky for the screen's camera, even from another scene. The one activated last holds.</summary>
 public sealed class Sunlight : Component
 {
-    public Lighting Lighting { get; set; } = Lighting.Daylight;
     public Sky Sky { get; set; } = Sky.Blue;
 
     internal static Sunlight? Current

@@ -10,6 +10,9 @@ public sealed class Gait : Component
     const float Bob = 0.11f, Waddle = 0.14f, Lean = 0.16f;
     const float SecondsToSettle = 0.12f;
 
+    // The speed, in world units a second, at which a figure runs flat out.
+    const float RunningSpeed = 3;
+
     // Heights in pixels at which the facets of a middling mesh begin to show: sooner on a figure that is looked at.
     const float FineFrom = 128, FineFromIfWatched = 72;
 
@@ -19,9 +22,6 @@ public sealed class Gait : Component
 
     /// <summary>How tall the figure is, in its node's units.</summary>
     public float Height { get; init; } = 1;
-
-    /// <summary>The speed, in world units a second, at which the figure runs flat out.</summary>
-    public float RunningSpeed { get; init; } = 3;
 
     /// <summary>Never draws the figure coarse, however small it is. For the few that the eye rests on.</summary>
     public bool KeepsDetail { get; init; }

@@ -65,7 +65,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         foreach (var particle in particles)
         {
             var tumble = Quaternion.CreateFromAxisAngle(particle.Axis, particle.Angle);
-            shot.AddSolid(mesh, Style.Material, PlaceOf(particle, tumble, Style.OpacityAt(particle.Life)), particle.Color);
+            shot.AddSolid(mesh, Material.Plain, PlaceOf(particle, tumble, Style.OpacityAt(particle.Life)), particle.Color);
         }
     }
 

@@ -14,7 +14,6 @@ public sealed record ParticleStyle
     /// <summary>Makes the particles solid tumbling copies of a mesh.</summary>
     public Mesh? Mesh { get; init; }
 
-    public Material Material { get; init; } = Material.Plain;
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 
     /// <summary>Seconds before anything is thrown.</summary>

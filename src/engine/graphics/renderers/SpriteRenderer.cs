@@ -3,13 +3,13 @@ namespace Tamblewick.Engine;
 /// <summary>A flat unlit picture in its node's xy plane, centred on the node and seen from both sides.</summary>
 public sealed class SpriteRenderer(Sprite sprite) : Renderer
 {
+    /// <summary>How many of a sprite's pixels make one of the node's units.</summary>
+    public const float PixelsPerUnit = 100;
+
     Vector2? size;
 
-    public Sprite Sprite { get; set; } = sprite;
+    public Sprite Sprite { get; } = sprite;
     public Color Color { get; set; } = Color.White;
-
-    /// <summary>How many of the sprite's pixels make one of the node's units.</summary>
-    public float PixelsPerUnit { get; init; } = 100;
 
     /// <summary>In the node's units; the sprite's own until it is set. The sprite's borders do not stretch with it.</summary>
     public Vector2 Size

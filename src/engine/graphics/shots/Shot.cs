@@ -97,9 +97,8 @@ public sealed class Shot(DetailBudget budget)
         pixelSizePerDistance = camera.ExtentAt(1).Y / pixelsHigh - pixelSize;
         (middlingVacancies, middlingFigures) = (budget.MiddlingFigures - middlingFigures, 0);
 
-        var sunlight = camera.Target is null ? Sunlight.Current : null;
-        Lighting = camera.Lighting ?? sunlight?.Lighting ?? Lighting.Daylight;
-        Background = camera.Background ?? sunlight?.Sky ?? (camera.Target is null ? Sky.Blue : Color.Clear);
+        Lighting = camera.Lighting;
+        Background = camera.Background ?? (camera.Target is null ? Sunlight.Current?.Sky ?? Sky.Blue : Color.Clear);
 
         batchesInUse = 0;
         batchOf.Clear();

@@ -6,9 +6,9 @@ public sealed partial class DrawList
     internal void AddSprite(Sprite? sprite, Rect area, Rect shown, Color color) =>
         AddPart(Stretched(sprite, area), area, Rect.Unit, shown, color);
 
-    internal void AddSlices(Sprite sprite, Rect area, Rect shown, float borderScale, Color color)
+    internal void AddSlices(Sprite sprite, Rect area, Rect shown, Color color)
     {
-        var slices = new NineSlice(sprite, area, borderScale);
+        var slices = new NineSlice(sprite, area, borderScale: 1);
         var texture = Sharpest(sprite, slices.Scale);
         for (var i = 0; i < NineSlice.Count; i++)
         {

@@ -42,7 +42,7 @@ public sealed partial class DrawList
         foreach (var text in worldTexts)
         {
             pen = new Pen(Projection(text.Node, text.FontSize, camera), Color.White, Screen.Bounds);
-            AddText(text.Layout, text.Size * (Anchor.TopLeft - Anchor.Center), text.Color, text.Style);
+            AddText(text.Layout, text.Size * (Anchor.TopLeft - Anchor.Center), text.Color, TextStyle.Outlined);
         }
         worldTexts.Clear();
     }

@@ -81,7 +81,6 @@ public sealed partial class DrawList
                 {
                     Transform = Matrix3x2.CreateScale(button.LookScale, rect.ScreenRect.Center) * pen.Transform,
                     Tint = pen.Tint * button.LookTint,
-                    IsGreyed = pen.IsGreyed || button.LooksDisabled,
                 },
                 _ => pen,
             };
@@ -97,13 +96,13 @@ public sealed partial class DrawList
     UiVertex Plain((Vector2 Point, Color Color) corner) => Vertex(corner.Point, default, corner.Color);
 
     UiVertex Vertex(Vector2 point, Vector2 uv, Color color, Vector2 edge = default) =>
-        new(Vector2.Transform(point, pen.Transform), uv, pen.Ink(color).Packed, edge);
+        new(Vector2.Transform(point, pen.Transform), uv, (pen.Tint * color).Packed, edge);
 
     void AddQuad(Texture? texture, Rect area, Rect uv, Color color, Vector2 edge = default)
     {
         if (area.IsEmpty || !IsInView(area))
             return;
-        if (texture is null && edge == default && pen.Ink(color).A >= 1 && FillsScreen(area))
+        if (texture is null && edge == default && (pen.Tint * color).A >= 1 && FillsScreen(area))
             Restart(hidesWorld: true);
         var (first, opposite) = (Vertex(area.Min, uv.Min, color, edge), Vertex(area.Max, uv.Max, color, edge));
         Append(texture, isText: edge != default, [first, Corner(Anchor.BottomRight), opposite, first, opposite, Corner(Anchor.TopLeft)]);
@@ -119,16 +118,8 @@ public sealed partial class DrawList
         vertices.AddRange(corners);
     }
 
-    readonly record struct Pen(Matrix3x2 Transform, Color Tint, Rect Clip, bool IsGreyed = false)
+    readonly record struct Pen(Matrix3x2 Transform, Color Tint, Rect Clip)
     {
         public float Scale => MathF.Sqrt(Math.Abs(Transform.GetDeterminant()));
-
-        public Color Ink(Color color) => Tint * (IsGreyed ? Greyed(color) : color);
-
-        static Color Greyed(Color color)
-        {
-            var brightness = 0.3f * color.R + 0.6f * color.G + 0.1f * color.B;
-            return Color.Lerp(color, new Color(brightness, brightness, brightness, color.A), 0.85f);
-        }
     }
 }

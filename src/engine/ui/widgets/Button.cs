@@ -1,6 +1,6 @@
 namespace Tamblewick.Engine;
 
-/// <summary>A rectangle to click. It sinks while it is held and greys while it is not interactable.</summary>
+/// <summary>A rectangle to click. It sinks while it is held.</summary>
 public sealed class Button : Control, IPressHandler, IClickHandler
 {
     const float SinkSeconds = 0.07f;
@@ -15,22 +15,17 @@ public sealed class Button : Control, IPressHandler, IClickHandler
     /// <summary>The picture on the button's own node.</summary>
     public Picture Picture => Node.Require<Picture>();
 
-    /// <summary>Whether it shows being pressed or disabled. A backdrop that closes a window should not.</summary>
-    public bool ShowsState { get; set; } = true;
-
     // The look is applied while drawing and never written to the node, so it cannot disturb a tween of the scale or colour.
     internal float LookScale => float.Lerp(1, 0.94f, Depth);
 
-    internal Color LookTint => Color.Lerp(Color.White, shade, LooksDisabled ? 1 : Depth);
-
-    internal bool LooksDisabled => ShowsState && !Interactable;
+    internal Color LookTint => Color.Lerp(Color.White, shade, Depth);
 
     float Depth
     {
         get
         {
             var progress = Math.Min(1, (Time.Now - changedAt) / SinkSeconds);
-            return !ShowsState ? 0 : isHeld ? progress : 1 - progress;
+            return isHeld ? progress : 1 - progress;
         }
     }
 

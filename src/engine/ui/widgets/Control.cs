@@ -3,8 +3,6 @@ namespace Tamblewick.Engine;
 /// <summary>A widget that the player operates. Its whole rectangle catches the pointer, whether or not anything is drawn there.</summary>
 public abstract class Control : Widget, IPointerHandler
 {
-    public bool Interactable { get; set; } = true;
-
     /// <summary>Whether it answers now, which a <see cref="FadeGroup"/> above it can forbid.</summary>
     public bool IsUsable
     {
@@ -15,7 +13,7 @@ public abstract class Control : Widget, IPointerHandler
                 if (node.Get<FadeGroup>() is { Enabled: true, Interactable: false })
                     return false;
             }
-            return Interactable && IsActive;
+            return IsActive;
         }
     }
 }

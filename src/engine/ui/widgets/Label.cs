@@ -1,6 +1,6 @@
 namespace Tamblewick.Engine;
 
-/// <summary>Text in a rectangle, with the tags of <see cref="Markup"/>. It is laid out only when it has changed and is needed.</summary>
+/// <summary>Text with the tags of <see cref="Markup"/>, shrunk to fit its rectangle. It is laid out only when it has changed.</summary>
 public sealed class Label : Graphic
 {
     readonly TextLayout layout = new();
@@ -15,9 +15,6 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; } = true;
 
-    /// <summary>Whether the text is set smaller than <see cref="FontSize"/> when it would overflow the rectangle.</summary>
-    public bool ShrinksToFit { get; set; } = true;
-
     /// <summary>Whether tags are shown as typed, as they must be in a player's name.</summary>
     public bool IsLiteral { get; set; }
 
@@ -29,7 +26,7 @@ public sealed class Label : Graphic
     /// <summary>The sides along which the rectangle takes the size of the text.</summary>
     public Fit Fit { get; set; }
 
-    internal TextLayout Layout => layout.Arranged(new TextSetting(Text, FontSize, Room, Alignment.X, Wraps, ShrinksToFit, IsLiteral));
+    internal TextLayout Layout => layout.Arranged(new TextSetting(Text, FontSize, Room, Alignment.X, Wraps, IsLiteral));
 
     /// <summary>The top left corner of the text in the rectangle's space.</summary>
     internal Vector2 Origin => Rect.Rect.PointAt(Alignment) + Layout.Size * (Anchor.TopLeft - Alignment);

@@ -4,7 +4,6 @@ namespace Tamblewick.Engine;
 public enum Fill
 {
     FromLeft,
-    FromBottom,
     FromTop,
 
     /// <summary>Like the hand of a clock, from twelve.</summary>
@@ -26,9 +25,6 @@ public sealed class Picture : Graphic
     /// <summary>Whether the sprite is fitted into the rectangle instead of stretched over it.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>How many times its natural size a sliced sprite's border is drawn. It shrinks to fit a small rectangle.</summary>
-    public float BorderScale { get; set; } = 1;
-
     public Fill Fill { get; set; }
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
@@ -40,7 +36,7 @@ public sealed class Picture : Graphic
         if (Fill == Fill.Clockwise && FillAmount < 1)
             list.AddSector(Sprite, area, FillAmount, Color);
         else if (Sprite is { Border: var border } && border != Vector4.Zero)
-            list.AddSlices(Sprite, area, Filled(area), BorderScale, Color);
+            list.AddSlices(Sprite, area, Filled(area), Color);
         else
             list.AddSprite(Sprite, area, Filled(area), Color);
     }
@@ -49,7 +45,6 @@ public sealed class Picture : Graphic
 
     Rect Filled(Rect area) => Fill switch
     {
-        Fill.FromBottom => area with { Max = area.PointAt(new Vector2(1, FillAmount)) },
         Fill.FromTop => area with { Min = area.PointAt(new Vector2(0, 1 - FillAmount)) },
         _ => area with { Max = area.PointAt(new Vector2(FillAmount, 1)) },
     };

@@ -3,14 +3,13 @@ namespace Tamblewick.Engine;
 /// <summary>An invisible rectangle that passes on what the pointer does on it.</summary>
 public sealed class PointerSurface : Widget, IPressHandler, IDragHandler
 {
-    public event Action<PointerEvent>? Pressed;
     public event Action<PointerEvent>? DragBegan;
     public event Action<PointerEvent>? Dragged;
 
     /// <summary>Raised once for every press, wherever the pointer is by then.</summary>
     public event Action<PointerEvent>? Released;
 
-    void IPressHandler.OnPress(PointerEvent pointer) => Pressed?.Invoke(pointer);
+    void IPressHandler.OnPress(PointerEvent pointer) { }
 
     void IPressHandler.OnRelease(PointerEvent pointer) => Released?.Invoke(pointer);
 
