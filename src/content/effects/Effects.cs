@@ -8,7 +8,6 @@ namespace Tamblewick.Content;
 public static class Effects
 {
     const int Rare = 2;
-    const int OverCircles = 50;
 
     static readonly Mesh lump = MeshBuilder.Build(Shapes.Ball(White, 0.5f).Sides(8));
     static readonly Mesh scrap = MeshBuilder.Build(Shapes.Box(White, 1, 0.1f, 0.6f));
@@ -35,7 +34,7 @@ public static class Effects
         Component Timer() => capacity > Rare ? new SpawnedParticle { duration = duration } : new ParticleDestroyer { duration = duration };
 
         Node Emitter(ParticleStyle style) =>
-            new Node("Particles").At(0, height, 0).With(new ParticleEmitter(style) { SortingOrder = OverCircles });
+            new Node("Particles").At(0, height, 0).With(new ParticleEmitter(style) { SortingOrder = SortingOrders.Effects });
     }
 
     static ParticleStyle Burst(string picture, int count) => new() { Texture = Images.Svg(picture).Texture, Burst = count };

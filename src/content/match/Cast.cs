@@ -7,7 +7,6 @@ static class Cast
 {
     const float PlateHeight = Figures.Height + 0.3f;
     const float MarkHeight = PlateHeight + 0.26f;
-    const int OverCircles = 40;
 
     // Clear of the ground's collider, which would otherwise be tested against every follower in every step.
     static readonly Vector3 waist = new(0, (Tuning.FollowerRadius + 0.1f) / Tuning.FollowerScale, 0);
@@ -37,11 +36,11 @@ static class Cast
             levelUpData = Tuning.Levels,
             followerSFX = Sounds.Follower,
             rb = new Body { Freedom = Freedom.Walking, IsKinematic = true },
-            lineRenderer = new LineRenderer { Width = 0.11f, Loops = true, SortingOrder = OverCircles },
+            lineRenderer = new LineRenderer { Width = 0.11f, Loops = true, SortingOrder = SortingOrders.CircleRims },
             radiusSpriteRenderer = new SpriteRenderer(Marks.Disc),
             arrowSpriteRenderer = new SpriteRenderer(Images.Svg("effects/heading")) { Size = new Vector2(0.26f, 0.2f) },
             textName = new TextRenderer { FontSize = 0.165f },
-            backgroundName = new SpriteRenderer(Art.Pill) { SortingOrder = 2 * OverCircles },
+            backgroundName = new SpriteRenderer(Art.Pill) { SortingOrder = SortingOrders.NamePlates },
             namePadding = new Vector2(0.2f, 0.04f),
             widestName = 1.55f,
             meshSkull = Marks.Skull().At(0, MarkHeight, 0),

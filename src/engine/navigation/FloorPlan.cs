@@ -46,7 +46,7 @@ public sealed record FloorPlan(Footprint Ground, IReadOnlyList<Footprint> Obstac
     static Geometry Outline(Footprint footprint, float margin, GeometryFactory shapes)
     {
         var half = footprint.Size / 2;
-        var placement = Matrix3x2.CreateRotation(-float.DegreesToRadians(footprint.Yaw)) * Matrix3x2.CreateTranslation(footprint.Center);
+        var placement = Matrix3x2.Placement(footprint.Center, footprint.Yaw);
         Vector2[] corners = [half, new(-half.X, half.Y), -half, new(half.X, -half.Y)];
         Coordinate[] placed = [.. corners.Select(corner => Vector2.Transform(corner, placement)).Select(at => new Coordinate(at.X, at.Y))];
         return shapes.CreateMultiPointFromCoords(placed).ConvexHull().Buffer(footprint.Radius + margin, CornerSegments);

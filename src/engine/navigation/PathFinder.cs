@@ -1,3 +1,4 @@
+using static Tamblewick.Engine.Segments;
 using static Tamblewick.Engine.WalkableMesh;
 
 namespace Tamblewick.Engine;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using static Tamblewick.Engine.Segments;
 
 namespace Tamblewick.Engine;
 
@@ -30,14 +31,6 @@ sealed class WalkableMesh
     /// <summary>Bakes in the background, once for all equal plans.</summary>
     public static Task<WalkableMesh> Bake(FloorPlan plan) =>
         baked.GetOrAdd(plan, plan => Task.Factory.StartNew(() => new WalkableMesh(plan.Triangulate()), TaskCreationOptions.LongRunning));
-
-    public static Vector2 NearestOnSegment(Vector2 from, Vector2 to, Vector2 point) => from == to
-        ? from
-        : Vector2.Lerp(from, to, Math.Clamp(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1));
-
-    /// <summary>Positive when the point lies to the left of the line, and in proportion to its distance from it.</summary>
-    public static float Side(Vector2 from, Vector2 to, Vector2 point) =>
-        (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
     public (Vector2 From, Vector2 To) Ends(int edge) => (corners[edge], corners[edge % 3 == 2 ? edge - 2 : edge + 1]);
 

@@ -36,12 +36,4 @@ static class Areas
             }
         }
     }
-
-    extension(Footprint footprint)
-    {
-        /// <summary>The upright rectangle around it.</summary>
-        public Rect Bounds => Rect.Around(default, footprint.Size)
-            .Transformed(Matrix3x2.CreateRotation(-float.DegreesToRadians(footprint.Yaw)) * Matrix3x2.CreateTranslation(footprint.Center))
-            .Grown(footprint.Radius);
-    }
 }

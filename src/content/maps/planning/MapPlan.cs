@@ -16,9 +16,6 @@ sealed class MapPlan
     // Followers start this far from anything solid, and a strip narrower than this is not worth an area of its own.
     const float FollowerMargin = 0.6f, NarrowestArea = 1.4f;
 
-    // The props' shadows lie under the characters' circles.
-    const int GroundOrder = -100;
-
     readonly (Mesh Mesh, Material Material)[] chunks;
     readonly (Rect Area, int Weight)[] followerAreas;
 
@@ -43,11 +40,13 @@ sealed class MapPlan
 
     public Node Build() => new Node("Map").With(new WalkableArea(new FloorPlan(Footprint.Box(default, Size, Size), Obstacles))).Holding(
         Spawnpoints.Level(Size, Size, [.. followerAreas.Select(FollowerMarker), .. Markers.Select(marker => marker())]),
-        new Node("Ground").With(new BoxCollider { Size = new(Horizon, 4, Horizon), Center = new(0, -2, 0) }).Holding(
-            chunks.Select(chunk => new Node("Chunk").With(new MeshRenderer(chunk.Mesh, chunk.Material) { SortingOrder = GroundOrder }))),
+        new Node("Ground").With(new BoxCollider { Size = new(Horizon, 4, Horizon), Center = new(0, -2, 0) }).Holding(chunks.Select(Chunk)),
         new Node("Edges").Holding(Enumerable.Range(0, 4).Select(Edge)),
         Corners(),
         new Node("Scenery").Holding(Things.Select(thing => thing())));
+
+    static Node Chunk((Mesh Mesh, Material Material) chunk) =>
+        new Node("Chunk").With(new MeshRenderer(chunk.Mesh, chunk.Material) { SortingOrder = SortingOrders.PropShadows });
 
     static Node FollowerMarker((Rect Area, int Weight) crowd) =>
         Spawnpoints.Followers(crowd.Area.Center.X, crowd.Area.Center.Y, crowd.Area.Width, crowd.Area.Height, crowd.Weight);

@@ -22,7 +22,7 @@ sealed record Prop(string Name, params Shape[] Shapes)
     /// <summary>The ground that it darkens.</summary>
     public Footprint? Shadow { get; init; }
 
-    /// <summary>Whether it has a collider, fixed or loose.</summary>
+    /// <summary>Whether it is more than a model. Whatever is equipped has a collider, fixed or loose.</summary>
     public bool IsSolid => Equip is not null;
 
     Action<Node>? Equip { get; init; }

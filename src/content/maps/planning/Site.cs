@@ -8,7 +8,7 @@ sealed class Site(MapPlan plan, Vector2 origin = default, float heading = 0)
 {
     const float ElbowRoom = 0.8f;
 
-    readonly Matrix3x2 toMap = Matrix3x2.CreateRotation(-float.DegreesToRadians(heading)) * Matrix3x2.CreateTranslation(origin);
+    readonly Matrix3x2 toMap = Matrix3x2.Placement(origin, heading);
 
     public Random Dice => plan.Dice;
 

@@ -1,3 +1,5 @@
+using static Tamblewick.Engine.Segments;
+
 namespace Tamblewick.Engine;
 
 /// <summary>Cuts a flat outline into triangles.</summary>
@@ -6,7 +8,7 @@ static class Outline
     public static Vector2[] Anticlockwise((float X, float Y)[] outline)
     {
         var corners = Array.ConvertAll(outline, corner => new Vector2(corner.X, corner.Y));
-        if (corners.Select((corner, i) => Turn(Vector2.Zero, corner, corners[(i + 1) % corners.Length])).Sum() < 0)
+        if (corners.Select((corner, i) => Side(Vector2.Zero, corner, corners[(i + 1) % corners.Length])).Sum() < 0)
             Array.Reverse(corners);
         return corners;
     }
@@ -29,10 +31,8 @@ static class Outline
         bool IsEar(int i)
         {
             var (a, b, c) = CornerAt(i);
-            return Turn(a, b, c) >= -1e-5f
-                && !left.Any(p => p != a && p != b && p != c && Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) >= 0);
+            return Side(a, b, c) >= -1e-5f
+                && !left.Any(p => p != a && p != b && p != c && Side(a, b, p) > 0 && Side(b, c, p) > 0 && Side(c, a, p) >= 0);
         }
     }
-
-    static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }
