@@ -17,9 +17,3 @@ public sealed class CollisionMatrix
 
     public bool Collide(Layer a, Layer b) => !new LayerMask(ignored[(int)a]).Contains(b);
 }
-
-/// <summary>Puts a scene's collision rules in force.</summary>
-public sealed class PhysicsSettings(CollisionMatrix collisions) : Component
-{
-    protected override void OnCreated() => PhysicsWorld.Current.Contacts.Matrix = collisions;
-}

@@ -14,5 +14,5 @@ sealed class Diorama(Sky sky, Tiles floor, params Shape[] scenery)
     readonly Lazy<Mesh> mesh = new(() => MeshBuilder.Build(
         [.. scenery, .. (floor with { Size = floor.Size * TileScale }).Cover(stage, stage.Min).Select(tile => tile.Shape)]));
 
-    public Node Build() => new Node().With(new MeshRenderer(mesh.Value), new Sunlight { Sky = sky });
+    public Node Build() => new Node().With(new MeshRenderer(mesh.Value), new SceneSky { Sky = sky });
 }

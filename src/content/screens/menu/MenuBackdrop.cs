@@ -15,7 +15,7 @@ public static class MenuBackdrop
     static readonly int[] faces = [1, 2, 3, 9, 2, 8, 1, 7];
 
     /// <summary>
-    /// Where a map registers the template of its scenery. That has its ground at y = 0 and its own <see cref="Sunlight"/> for the sky.
+    /// Where a map registers the template of its scenery. That has its ground at y = 0 and its own <see cref="SceneSky"/> for the sky.
     /// The crowd stands at z = 1 to 2, x = -2 to 2, and is seen from (0, 3, -8).
     /// </summary>
     public static string SceneryPath(string mapScene) => $"MenuScenery/{mapScene}";

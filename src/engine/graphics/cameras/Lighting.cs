@@ -12,11 +12,3 @@ public sealed record Lighting
     public Color FromSky { get; init; } = new(0.62f, 0.64f, 0.70f);
     public Color FromGround { get; init; } = new(0.62f, 0.58f, 0.63f);
 }
-
-/// <summary>A backdrop that shades from the top of the view to its bottom.</summary>
-public readonly record struct Sky(Color Top, Color Bottom)
-{
-    public static Sky Blue => new(Color.Hex(0x58b8f8), Color.Hex(0xc8ecff));
-
-    public static implicit operator Sky(Color color) => new(color, color);
-}

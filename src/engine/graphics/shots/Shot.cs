@@ -98,7 +98,7 @@ public sealed class Shot(DetailBudget budget)
         (middlingVacancies, middlingFigures) = (budget.MiddlingFigures - middlingFigures, 0);
 
         Lighting = camera.Lighting;
-        Background = camera.Background ?? (camera.Target is null ? Sunlight.Current?.Sky ?? Sky.Blue : Color.Clear);
+        Background = camera.Background ?? (camera.Target is null ? SceneSky.Current?.Sky ?? Sky.Blue : Color.Clear);
 
         batchesInUse = 0;
         batchOf.Clear();

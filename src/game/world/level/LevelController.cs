@@ -11,7 +11,7 @@ namespace Follower;
 /// The scene also needs a <see cref="WalkableArea"/> for the bots, a ground collider whose top is at height 0 if it has props that
 /// fall, and thick colliders all round on nodes named "Borders" on <see cref="Layer.Border"/>. Obstacles must reach down to the ground,
 /// where the characters' colliders are. Bots wander up to 50 units from the origin, so a map is about 100 by 100 and centred.
-/// A <see cref="Sunlight"/> gives it its own light and sky. The camera belongs to the match.
+/// A <see cref="SceneSky"/> gives it its own sky. The camera belongs to the match.
 /// </summary>
 public sealed partial class LevelController : SceneSingleton<LevelController>
 {

@@ -47,10 +47,3 @@ sealed class Throng(ContactFilter contacts)
 
     readonly record struct Circle(Ball Ball, Vector2 Center, float Radius, bool IsAwake);
 }
-
-/// <summary>The shape of a sphere collider.</summary>
-sealed class Ball : SphereShape
-{
-    /// <summary>Whether it is the whole of a walking body, and so belongs to the <see cref="Throng"/>.</summary>
-    public bool IsWalking { get; set; }
-}

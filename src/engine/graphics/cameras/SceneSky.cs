@@ -1,17 +1,17 @@
 namespace Tamblewick.Engine;
 
 /// <summary>Sets the sky for the screen's camera, even from another scene. The one activated last holds.</summary>
-public sealed class Sunlight : Component
+public sealed class SceneSky : Component
 {
     public Sky Sky { get; set; } = Sky.Blue;
 
-    internal static Sunlight? Current
+    internal static SceneSky? Current
     {
         get
         {
-            Sunlight? latest = null;
-            foreach (var sunlight in Roster.Of<Sunlight>())
-                latest = sunlight;
+            SceneSky? latest = null;
+            foreach (var sky in Roster.Of<SceneSky>())
+                latest = sky;
             return latest;
         }
     }
