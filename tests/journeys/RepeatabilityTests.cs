@@ -15,7 +15,7 @@ public sealed class RepeatabilityTests
         Assert.Equal(alone, together[1]);
     }
 
-    /// <summary>Where every body is after some play on the map with the most loose props, and the next thing that chance would say.</summary>
+    /// <summary>Where every body is after some play on the map with the most loose props, and what chance would say next.</summary>
     static Vector3[] Play(int seed, bool isDrawn = false)
     {
         using var game = TestGame.Launch(seed).StartMatch(GameMode.Classic, "Level2");

@@ -56,7 +56,9 @@ public sealed class SettingsJourneyTests
         Skins.Init();
         Scenes.Load(Global.SceneSkins);
         game.Tap("head_01").Tap("head_02");
-        Assert.Equal((true, true, false), (Skins.IsHeadUnlocked("head_01"), Skins.IsHeadEquipped("head_02"), Skins.IsBodyUnlocked("body_01")));
+        Assert.Equal(
+            (true, true, false),
+            (Skins.IsHeadUnlocked("head_01"), Skins.IsHeadEquipped("head_02"), Skins.IsBodyUnlocked("body_01")));
         Assert.Single(game.ShownTexts(), "Equipped");
     }
 }

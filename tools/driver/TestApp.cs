@@ -10,7 +10,8 @@ public class TestApp : IDisposable
     Application? application;
 
     /// <summary>Starts the bare engine with nothing loaded.</summary>
-    public TestApp(Library? library = null, int seed = 1) => application = new Application(library ?? new Library(), seed, Clock, Log.Write);
+    public TestApp(Library? library = null, int seed = 1) =>
+        application = new Application(library ?? new Library(), seed, Clock, Log.Write);
 
     /// <summary>For a subclass that starts its application itself.</summary>
     protected TestApp(FakeTimeProvider clock) => Clock = clock;

@@ -1,7 +1,7 @@
 namespace Tamblewick.Desktop;
 
 /// <summary>The graphics card's copies of engine objects. A copy that goes unused is freed, and made again if it is ever wanted.</summary>
-/// <param name="patience">How many pictures a copy is kept unused. By default that is longer than a match, so none is made twice in one.</param>
+/// <param name="patience">How many pictures a copy is kept unused. The default outlasts a match, so none is made twice in one.</param>
 sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int patience = 9000) where TSource : class where TCopy : IDisposable
 {
     Dictionary<TSource, TCopy> used = new(ReferenceEqualityComparer.Instance), unused = new(ReferenceEqualityComparer.Instance);

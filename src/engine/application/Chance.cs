@@ -10,7 +10,7 @@ public static class Chance
 
     public static float Range(float min, float max) => min + (max - min) * Fraction();
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="end"/>; an empty range gives its start.</summary>
+    /// <summary>A whole number up to but not including <paramref name="end"/>. An empty range gives its start.</summary>
     public static int Range(int min, int end) => end > min ? Random.Next(min, end) : min;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Random.Next(items.Count)];

@@ -22,7 +22,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     public static Color Lerp(Color from, Color to, float amount) => new(
-        float.Lerp(from.R, to.R, amount), float.Lerp(from.G, to.G, amount), float.Lerp(from.B, to.B, amount), float.Lerp(from.A, to.A, amount));
+        float.Lerp(from.R, to.R, amount),
+        float.Lerp(from.G, to.G, amount),
+        float.Lerp(from.B, to.B, amount),
+        float.Lerp(from.A, to.A, amount));
 
     public Color Lighter(float amount) => Lerp(this, White with { A = A }, amount);
 

@@ -39,8 +39,9 @@ public static class Scenes
         return null;
     }
 
-    /// <summary>Searches every active node, whether or not its hooks have run yet. Per-frame code uses <see cref="Roster"/> instead.</summary>
-    public static T? FindComponent<T>() where T : class => Roots.Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
+    /// <summary>Searches every active node, even before its hooks have run. Too slow for every frame: see <see cref="Roster"/>.</summary>
+    public static T? FindComponent<T>() where T : class =>
+        Roots.Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
 
     internal static void ServeRequests()
     {

@@ -23,10 +23,10 @@ public static class NodeTweens
         /// <param name="vibrato">Changes of direction a second.</param>
         /// <param name="elasticity">How far it swings to the other side, from 0 to 1.</param>
         public Tween PunchScale(Vector3 amount, float duration, int vibrato = 10, float elasticity = 1) =>
-            Punch(node, () => node.LocalScale, value => node.LocalScale = value, amount, duration, new Swing(duration, vibrato, elasticity));
+            Punch(node, () => node.LocalScale, value => node.LocalScale = value, amount, new Swing(duration, vibrato, elasticity));
 
         public Tween PunchPosition(Vector3 amount, float duration, int vibrato = 10, float elasticity = 1) =>
-            Punch(node, () => node.LocalPosition, value => node.LocalPosition = value, amount, duration, new Swing(duration, vibrato, elasticity));
+            Punch(node, () => node.LocalPosition, value => node.LocalPosition = value, amount, new Swing(duration, vibrato, elasticity));
 
         public Tween PunchRotation(Vector3 angles, float duration, int vibrato = 10, float elasticity = 1) =>
             node.Turn(share => angles * new Swing(duration, vibrato, elasticity).At(share), duration).Eased(Ease.Linear);
@@ -36,13 +36,16 @@ public static class NodeTweens
                 (start, _, share) => start * Quaternion.Euler(anglesAt(share)));
     }
 
-    static Tween Punch(Node node, Func<Vector3> get, Action<Vector3> set, Vector3 amount, float duration, Swing swing) =>
-        new ValueTween<Vector3>(node, get, set, amount, duration, (start, reach, share) => start + reach * swing.At(share)).Eased(Ease.Linear);
+    static Tween Punch(Node node, Func<Vector3> get, Action<Vector3> set, Vector3 amount, Swing swing) =>
+        new ValueTween<Vector3>(node, get, set, amount, swing.Duration, (start, reach, share) => start + reach * swing.At(share))
+            .Eased(Ease.Linear);
 
     /// <summary>Half waves of a sine, each weaker than the last, that begin and end at rest.</summary>
     readonly struct Swing(float duration, int vibrato, float elasticity)
     {
         readonly int waves = Math.Max(1, (int)(vibrato * duration) - 1);
+
+        public float Duration => duration;
 
         public float At(float share)
         {

@@ -34,7 +34,7 @@ public sealed class Timeline(IDestructible? target = null) : Tween(target, 0)
     internal bool Holds(IDestructible subject) => tracks.Exists(track => track is { IsReleased: false, Tween: { IsComplete: false } tween }
         && (tween.Target == subject || tween is Timeline inner && inner.Holds(subject)));
 
-    /// <summary>Lets go of a target for the rest of the way forward, so that the timeline does not fight whoever animates it next.</summary>
+    /// <summary>Lets go of a target for the rest of the way forward, so as not to fight whoever animates it next.</summary>
     internal void Release(IDestructible subject, bool complete)
     {
         foreach (var track in tracks)

@@ -7,7 +7,8 @@ public sealed class TransformTests
     [InlineData(-20, -90, 0, 340, 270, 0)]
     [InlineData(90, 40, 0, 90, 40, 0)]
     [InlineData(-90, 40, 25, 270, 65, 0)]
-    public void Euler_angles_read_back_from_0_to_360_and_as_yaw_at_the_poles(float x, float y, float z, float pitch, float yaw, float roll) =>
+    public void Euler_angles_read_back_from_0_to_360_and_as_yaw_at_the_poles(
+        float x, float y, float z, float pitch, float yaw, float roll) =>
         AssertNear(new Vector3(pitch, yaw, roll), Quaternion.Euler(x, y, z).EulerAngles, 0.05f);
 
     [Fact]

@@ -8,12 +8,13 @@ public sealed class RoutineTests
     public void A_routine_runs_to_its_first_wait_at_once_and_never_resumes_in_that_frame()
     {
         using var app = new TestApp();
+        Resume[] waits = [Resume.After(0), Resume.When(() => true), Resume.After(1), Resume.When(() => Time.Frame == 70)];
         app.Host(new HookRecorder("owner", [])
         {
             EachFrame = self =>
             {
                 if (Time.Frame == 1)
-                    self.StartRoutine(Steps(Resume.After(0), Resume.When(() => true), Resume.After(1), Resume.When(() => Time.Frame == 70)));
+                    self.StartRoutine(Steps(waits));
             },
         });
         app.Step(100);

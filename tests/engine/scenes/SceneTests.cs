@@ -10,7 +10,9 @@ public sealed class SceneTests
         using var app = new TestApp();
         app.Add(Recorded("a").Holding(Recorded("b"), Recorded("off").Inactive()));
         app.Step();
-        Assert.Equal("a:Created b:Created off:Created a:Activated b:Activated a:Started b:Started a:Frame b:Frame a:LateFrame b:LateFrame", Taken());
+        Assert.Equal(
+            "a:Created b:Created off:Created a:Activated b:Activated a:Started b:Started a:Frame b:Frame a:LateFrame b:LateFrame",
+            Taken());
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class SmallWidgetTests
     {
         using var app = new TestApp();
         var pages = Enumerable.Range(0, 3)
-            .Select(i => new TabGroup.TabbedPage(new UiRect($"Tab {i}").Sized(100).At(200 * i, 0).With(new Picture()).Add(new Button()), new UiRect()))
+            .Select(i => new UiRect($"Tab {i}").Sized(100).At(200 * i, 0).With(new Picture()).Add(new Button()))
+            .Select(tab => new TabGroup.TabbedPage(tab, new UiRect()))
             .ToArray();
         var tabs = new TabGroup { pages = pages, activeTab = 1, activeColor = Color.White, inactiveColor = Color.Black };
         var opened = new List<int>();

@@ -45,7 +45,7 @@ static class Kills
         return 0;
     }
 
-    /// <summary>Gives the number of saves that the program began. An aimed kill comes as the last begins, any other a while later.</summary>
+    /// <summary>Counts the saves that the program began. An aimed kill comes as the last begins, any other a while later.</summary>
     static int PlayAndKill(string dataFolder, string draftName, int seed, bool isAimed)
     {
         var dice = new Random(seed);

@@ -7,14 +7,16 @@ public sealed partial class CarelessPlayer
 
     static readonly string[] oddNames =
     [
-        "", " ", "击杀王", "<sprite index=99>", "<link=\"file:///\">", "{0}{{name}}", "\"\\,:;|", "\t\r\n\0", "🙂👨‍👩‍👧", "\ud83d", "e\u0301\u0301",
-        "\u202Eمرحبا", "NaN", "-1", new('W', 300),
+        "", " ", "击杀王", "<sprite index=99>", "<link=\"file:///\">", "{0}{{name}}", "\"\\,:;|", "\t\r\n\0", "🙂👨‍👩‍👧", "\ud83d",
+        "e\u0301\u0301", "\u202Eمرحبا", "NaN", "-1", new('W', 300),
     ];
 
     readonly List<Target> remembered = [];
 
     /// <summary>Frames between two taps: none at all, the very next, or anywhere in a fade or a closing.</summary>
     int Moment => dice.Next(dice.Pick([1, 2, 4, 20, 45]));
+
+    InputEvent AnyKey => new InputEvent.KeyPress(dice.Pick(Enum.GetValues<Key>()));
 
     Vector2 Anywhere => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size * 1.1f - Screen.Size * 0.05f;
 
@@ -90,8 +92,8 @@ public sealed partial class CarelessPlayer
         var name = dice.Pick(oddNames);
         journal.Note($"type \"{Uri.EscapeDataString(name)}\"");
         game.Press(Key.Backspace, dice.Next(30))
-            .Send(new InputEvent.KeyPress(dice.Pick(Enum.GetValues<Key>())), new InputEvent.Typed(name))
-            .Send(dice.OneIn(4) ? new InputEvent.Composing(dice.Pick(oddNames)) : new InputEvent.KeyPress(dice.Pick(Enum.GetValues<Key>())));
+            .Send(AnyKey, new InputEvent.Typed(name))
+            .Send(dice.OneIn(4) ? new InputEvent.Composing(dice.Pick(oddNames)) : AnyKey);
     }
 
     void TapInTurn(Target? first, Target? second)

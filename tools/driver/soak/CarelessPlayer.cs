@@ -3,7 +3,7 @@ using Tamblewick.Services;
 
 namespace Tamblewick.Driver;
 
-/// <summary>Plays without looking, waiting or meaning anything by it. Its dice are its own, so it takes nothing from the game's chance.</summary>
+/// <summary>Plays without looking, waiting or meaning anything by it. Its dice take nothing from the game's chance.</summary>
 public sealed partial class CarelessPlayer
 {
     // A whole match, the screens on either side of it, and some wrong turnings.
@@ -15,7 +15,9 @@ public sealed partial class CarelessPlayer
     const int LooksBeforeResting = 3;
 
     static readonly string[] waysOut =
-        ["Back", "Close", "Ok", "Okay", "Continue", "No thanks", "Accept", "I understand", "Spin", "Free spin", "Try it on", "Double reward"];
+    [
+        "Back", "Close", "Ok", "Okay", "Continue", "No thanks", "Accept", "I understand", "Spin", "Free spin", "Try it on", "Double reward",
+    ];
 
     readonly TestGame game;
     readonly Random dice;

@@ -31,7 +31,7 @@ public sealed class Growth(bool watchesMemory)
             if (record is null || readings[^1].IsRecord)
                 record = value;
             if (readings.TakeLast(RecentReadings).Count(reading => reading.IsRecord) >= RecordsThatMakeALeak)
-                throw new DriverException($"The {what} grow from match to match: {string.Join(", ", readings.Select(each => each.Value))}.");
+                throw new DriverException($"The {what} grow with each match: {string.Join(", ", readings.Select(each => each.Value))}.");
         }
     }
 }

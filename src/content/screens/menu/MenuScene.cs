@@ -39,7 +39,8 @@ static class MenuScene
                     Kit.TileButton("Maps", Art.Map).As(out var maps),
                     Kit.TileButton("Modes", Art.Modes).As(out var modes),
                     Kit.TileButton("Shop", Art.Shop, color: Palette.Coin).As(out var shop)).Exposing(out GridLayout buttons),
-                new UiRect("Cross promotion").Sized(180).Docked(Anchor.TopLeft, 20, 270).With(new PanelCrossPromo()).Inactive().As(out var crossPromo)));
+                new UiRect("Cross promotion").Sized(180).Docked(Anchor.TopLeft, 20, 270)
+                    .With(new PanelCrossPromo()).Inactive().As(out var crossPromo)));
         var consent = topBar.AddChild(ConsentReminder());
 
         var menu = new MenuController

@@ -5,6 +5,7 @@ namespace Tamblewick.Engine;
 /// <summary>What a camera sees at one moment, culled, batched and sorted for a host to draw. One shot is taken over and over.</summary>
 public sealed class Shot(DetailBudget budget)
 {
+    // A figure that is middling stays so until it is this much smaller, or it would flicker on the threshold.
     const float KeptDownTo = 0.94f;
 
     static readonly Slot<long> shotsTaken = new();
@@ -55,7 +56,8 @@ public sealed class Shot(DetailBudget budget)
     public void BeginQuads(Texture? texture, Vector3 position, int order) =>
         AddVeil(new Veil(order, DistanceTo(position), veils.Count) { Texture = texture, FirstCorner = Flats.Corners.Length });
 
-    internal float PixelsAcross(Sphere bounds) => 2 * bounds.Radius / MathF.Max(0, pixelSize + pixelSizePerDistance * DistanceTo(bounds.Center));
+    internal float PixelsAcross(Sphere bounds) =>
+        2 * bounds.Radius / MathF.Max(0, pixelSize + pixelSizePerDistance * DistanceTo(bounds.Center));
 
     internal bool IsSmall(Sphere bounds) => PixelsAcross(bounds) < budget.FineSceneryFrom;
 

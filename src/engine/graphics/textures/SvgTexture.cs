@@ -28,8 +28,11 @@ sealed class SvgTexture : Texture
     public static SKPicture DrawingIn(string path) => drawings.GetOrAdd(path, static path => new(() => Parse(path))).Value;
 
     /// <summary>The drawing at least this many pixels wide, and never so much wider that shrinking it would blur it.</summary>
-    public Texture AtWidth(float width) =>
-        bySize.GetOrAdd((int)MathF.Ceiling(MathF.Log2(Math.Max(width, 8)) * StepsPerDoubling), static (step, art) => art.AtStep(step), this);
+    public Texture AtWidth(float width)
+    {
+        var step = (int)MathF.Ceiling(MathF.Log2(Math.Max(width, 8)) * StepsPerDoubling);
+        return bySize.GetOrAdd(step, static (step, art) => art.AtStep(step), this);
+    }
 
     static (int Width, int Height) Pixels(Vector2 size, float width)
     {
@@ -50,12 +53,13 @@ sealed class SvgTexture : Texture
         }
     }
 
-    static Action<Span<byte>> Brush(string path, (int Width, int Height) size) => pixels => Images.Paint(size.Width, size.Height, pixels, canvas =>
-    {
-        var drawing = DrawingIn(path);
-        canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
-        canvas.DrawPicture(drawing);
-    });
+    static Action<Span<byte>> Brush(string path, (int Width, int Height) size) => pixels =>
+        Images.Paint(size.Width, size.Height, pixels, canvas =>
+        {
+            var drawing = DrawingIn(path);
+            canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        });
 
     Texture AtStep(int step)
     {

@@ -23,13 +23,14 @@ public class Texture(int width, int height, Action<Span<byte>> paint)
     }
 
     /// <summary>A picture computed pixel by pixel from its texture coordinates.</summary>
-    public static Texture Computed(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) => new(width, height, pixels =>
-    {
-        for (var i = 0; i < width * height; i++)
+    public static Texture Computed(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
+        new(width, height, pixels =>
         {
-            var color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
-            BitConverter.TryWriteBytes(pixels[(4 * i)..], color.Premultiplied().Packed);
-        }
-    })
+            for (var i = 0; i < width * height; i++)
+            {
+                var color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+                BitConverter.TryWriteBytes(pixels[(4 * i)..], color.Premultiplied().Packed);
+            }
+        })
     { Repeats = repeats };
 }

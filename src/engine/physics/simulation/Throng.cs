@@ -15,7 +15,8 @@ sealed class Throng(ContactFilter contacts)
 
     /// <summary>Whether a pair is left to the simulation's tree.</summary>
     public static bool IsForTree(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
-        (a, b) is not (Ball { IsWalking: true }, Ball { IsWalking: true }) && ((RigidBodyShape)a).RigidBody != ((RigidBodyShape)b).RigidBody;
+        (a, b) is not (Ball { IsWalking: true }, Ball { IsWalking: true })
+        && ((RigidBodyShape)a).RigidBody != ((RigidBodyShape)b).RigidBody;
 
     public void Add(Ball ball)
     {

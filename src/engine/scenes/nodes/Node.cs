@@ -1,6 +1,6 @@
 namespace Tamblewick.Engine;
 
-/// <summary>A named place in the tree that carries components. A new node is detached and inert until it is put under a scene's root.</summary>
+/// <summary>A named place in the tree that carries components. It is inert until it is put under a scene's root.</summary>
 public partial class Node(string name = "") : IDestructible
 {
     readonly List<Node> children = [];

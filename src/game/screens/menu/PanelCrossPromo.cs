@@ -2,7 +2,7 @@ using Nopa;
 
 namespace Follower;
 
-/// <summary>Keeps track of the part of the menu that is reserved for promoting other games, while ads are allowed. Nothing fills it.</summary>
+/// <summary>Tracks the part of the menu that is kept for promoting other games, while ads are allowed. Nothing fills it.</summary>
 public sealed class PanelCrossPromo : Widget
 {
     static readonly Slot<Rect?> handedOver = new();
