@@ -1,12 +1,8 @@
 namespace Tamblewick.Tests;
 
-public sealed class PainterTests : IDisposable
+public sealed class PainterTests : EngineFixture
 {
     static readonly Color red = new(1, 0, 0), green = new(0, 1, 0), blue = new(0, 0, 1);
-
-    readonly TestApp app = new();
-
-    public void Dispose() => app.Dispose();
 
     [LinuxFact]
     public void The_world_is_drawn_where_the_camera_says_with_glass_blended_over_it()

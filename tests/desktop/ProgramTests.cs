@@ -5,9 +5,9 @@ namespace Tamblewick.Tests;
 /// <summary>The shipped program, in a real process.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    readonly string dataFolder = Directory.CreateTempSubdirectory("tamblewick-").FullName;
+    readonly ScratchFolder folder = new();
 
-    public void Dispose() => Directory.Delete(dataFolder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [LinuxFact]
     public void A_match_is_played_with_a_real_mouse_in_a_resized_window_and_a_signal_saves_it()
@@ -17,24 +17,23 @@ public sealed class ProgramTests : IDisposable
         var play = rehearsal.WaitUntil(() => rehearsal.CanTap("Play")).Wait(2).Find("Play").ScreenRect;
         var spot = play.PointAt(new Vector2(0.12f, 0.5f));
         var buttonColor = rehearsal.Photograph().At(spot);
-        File.WriteAllText(PathOf(DataFolder.RemoteFile), """{"game_time_classic": {"time": 3}}""");
+        File.WriteAllText(folder.PathOf(DataFolder.RemoteFile), """{"game_time_classic": {"time": 3}}""");
 
-        using var game = new DesktopGame(dataFolder, Seed);
+        using var game = new DesktopGame(folder.Location, Seed);
         game.Resize(900, 640);
         game.WaitUntil(ShowsButton);
         // The menu takes no clicks until it has finished sliding in.
-        game.WaitUntil(() => HasReported("player.newGame"), meanwhile: () => game.Click(spot));
+        game.WaitUntil(() => game.HasReported("player.newGame"), meanwhile: () => game.Click(spot));
         game.WaitUntil(() => !ShowsButton());
         game.Hold(Screen.Bounds.Center);
-        game.WaitUntil(() => HasReported("player.endGame"), meanwhile: () => game.MovePointer(play.Center));
+        game.WaitUntil(() => game.HasReported("player.endGame"), meanwhile: () => game.MovePointer(play.Center));
         game.Release();
-        File.Delete(PathOf("save.dat"));
+        File.Delete(folder.PathOf("save.dat"));
 
         Assert.Equal((0, ""), game.End("TERM"));
-        Assert.True(File.Exists(PathOf("save.dat")));
+        Assert.True(File.Exists(folder.PathOf("save.dat")));
 
         bool ShowsButton() => Vector3.Distance(game.Photograph().At(spot).Rgb, buttonColor.Rgb) < 0.03f;
-        bool HasReported(string name) => File.ReadAllText(PathOf(DataFolder.AnalyticsFile)).Contains(name);
     }
 
     [LinuxFact]
@@ -52,11 +51,9 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
-    string PathOf(string file) => Path.Combine(dataFolder, file);
-
     (int ExitCode, string Output) Run(string? display, params string[] options)
     {
-        using var process = DesktopGame.Start(display, ["--data-dir", dataFolder, .. options]);
+        using var process = DesktopGame.Start(display, ["--data-dir", folder.Location, .. options]);
         var output = process.StandardError.ReadToEnd() + process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return (process.ExitCode, output);

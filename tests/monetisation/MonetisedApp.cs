@@ -8,7 +8,7 @@ namespace Tamblewick.Tests;
 /// <summary>The monetisation controller on the local services, without the game above it.</summary>
 sealed class MonetisedApp : TestApp
 {
-    readonly string folder = Directory.CreateTempSubdirectory("tamblewick-").FullName;
+    readonly ScratchFolder folder = new();
     readonly Action<NopaController>? configure;
 
     public MonetisedApp(string settings = "{}", Action<NopaController>? configure = null) : base(new FakeTimeProvider(DefaultStart))
@@ -24,7 +24,7 @@ sealed class MonetisedApp : TestApp
     /// <summary>The events that this run has recorded.</summary>
     public string[] Events => File.Exists(PathOf(DataFolder.AnalyticsFile)) ? Lines(DataFolder.AnalyticsFile) : [];
 
-    public string PathOf(string file) => Path.Combine(folder, file);
+    public string PathOf(string file) => folder.PathOf(file);
 
     /// <summary>Reads a file that the running game may hold open.</summary>
     public string[] Lines(string file)
@@ -38,7 +38,7 @@ sealed class MonetisedApp : TestApp
         Quit();
         whileClosed?.Invoke();
         Application = new Application(new Library(), 1, Clock, Log.Write);
-        LocalServices.Install(DataFolder.Open(folder), openLink: null);
+        LocalServices.Install(DataFolder.Open(folder.Location), openLink: null);
         var controller = MonetisationContent.Controller();
         configure?.Invoke(controller);
         Add(controller.Node);
@@ -47,7 +47,7 @@ sealed class MonetisedApp : TestApp
 
     public override void Dispose()
     {
-        base.Dispose();
-        Directory.Delete(folder, recursive: true);
+        using (folder)
+            base.Dispose();
     }
 }

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Follower;
 using Tamblewick.Content;
-using Tamblewick.Driver;
 
 namespace Tamblewick.Dev;
 

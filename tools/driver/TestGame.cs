@@ -8,11 +8,12 @@ namespace Tamblewick.Driver;
 /// <summary>The whole game, started as the desktop host starts it, on a scratch data folder.</summary>
 public sealed class TestGame : TestApp
 {
+    readonly ScratchFolder folder = new();
     readonly int seed;
 
     TestGame(int seed) : base(new FakeTimeProvider(DefaultStart)) => this.seed = seed;
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("tamblewick-").FullName;
+    public string DataFolder => folder.Location;
 
     public string SavePath => PathOf("save.dat");
 
@@ -27,7 +28,7 @@ public sealed class TestGame : TestApp
         return game;
     }
 
-    public string PathOf(string file) => Path.Combine(DataFolder, file);
+    public string PathOf(string file) => folder.PathOf(file);
 
     /// <summary>Puts a file into the data folder, for the next start to find.</summary>
     public TestGame WithFile(string file, string? text)
@@ -47,14 +48,8 @@ public sealed class TestGame : TestApp
 
     public override void Dispose()
     {
-        try
-        {
+        using (folder)
             base.Dispose();
-        }
-        finally
-        {
-            Directory.Delete(DataFolder, recursive: true);
-        }
     }
 
     TestGame Start()

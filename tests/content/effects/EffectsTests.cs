@@ -3,7 +3,7 @@ using Vantor;
 
 namespace Tamblewick.Tests;
 
-public class EffectsTests
+public sealed class EffectsTests
 {
     [Fact]
     public void Every_effect_plays_and_returns_to_its_pool_again_and_again()

@@ -3,7 +3,7 @@ using Tamblewick.Content;
 
 namespace Tamblewick.Tests;
 
-public class FiguresTests
+public sealed class FiguresTests
 {
     [Fact]
     public void Every_costume_is_its_own_and_cheap_enough_for_a_crowd()

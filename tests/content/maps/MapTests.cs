@@ -7,8 +7,7 @@ public sealed class MapTests
 {
     readonly NavigationPath path = new();
 
-    public static TheoryData<string> AllMaps =>
-        [.. GameLibrary.Instance.SceneNames.Where(name => name.StartsWith("Level", StringComparison.Ordinal))];
+    public static TheoryData<string> AllMaps => [.. Playing.Maps];
 
     [Theory, MemberData(nameof(AllMaps))]
     public void Everything_starts_on_open_ground_that_can_be_reached(string map)

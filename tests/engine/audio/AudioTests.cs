@@ -1,11 +1,7 @@
 namespace Tamblewick.Tests;
 
-public sealed class AudioTests : IDisposable
+public sealed class AudioTests : EngineFixture
 {
-    readonly TestApp app = new();
-
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void With_nobody_listening_a_source_plays_by_game_time_and_computes_nothing()
     {

@@ -1,15 +1,12 @@
 namespace Tamblewick.Tests;
 
-public sealed class CameraTests : IDisposable
+public sealed class CameraTests : EngineFixture
 {
     static readonly Mesh ball = MeshBuilder.Build(Shapes.Ball(Color.White, 0.5f));
 
-    readonly TestApp app = new();
     readonly Camera camera;
 
     public CameraTests() => camera = app.Host(new Camera());
-
-    public void Dispose() => app.Dispose();
 
     [Theory]
     [InlineData(false)]

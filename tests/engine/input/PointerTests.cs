@@ -1,13 +1,10 @@
 namespace Tamblewick.Tests;
 
-public sealed class PointerTests : IDisposable
+public sealed class PointerTests : EngineFixture
 {
     static readonly Vector2 middle = Screen.Bounds.Center;
 
-    readonly TestApp app = new();
     readonly List<string> heard = [];
-
-    public void Dispose() => app.Dispose();
 
     [Fact]
     public void Twenty_instant_clicks_arrive_as_twenty()
@@ -124,11 +121,5 @@ public sealed class PointerTests : IDisposable
         var view = new ScrollView { Content = rows.Holding(Enumerable.Range(0, 6).Select(row => Button($"Row{row}"))) };
         Show(new UiRect().Sized(600).With(view).Holding(rows));
         return view;
-    }
-
-    void Show(params UiRect[] rects)
-    {
-        app.Add(new Canvas().Holding(rects));
-        app.Step();
     }
 }

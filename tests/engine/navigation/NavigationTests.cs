@@ -1,13 +1,10 @@
 namespace Tamblewick.Tests;
 
-public sealed class NavigationTests : IDisposable
+public sealed class NavigationTests : EngineFixture
 {
     static readonly Footprint ground = Footprint.Box(Vector3.Zero, 100, 100);
 
-    readonly TestApp app = new();
     readonly NavigationPath path = new();
-
-    public void Dispose() => app.Dispose();
 
     [Fact]
     public void A_path_goes_round_the_nearer_end_of_a_turned_wall()
@@ -63,12 +60,11 @@ public sealed class NavigationTests : IDisposable
     {
         var plan = Map(Clutter());
         Assert.Same(WalkableMesh.Bake(plan), WalkableMesh.Bake(plan with { Obstacles = [.. plan.Obstacles] }));
-        Navigation.FindPath(new(-48, 0, -48), new(48, 0, 48), path);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++)
-            Navigation.FindPath(Anywhere(), Anywhere(), path);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, BytesAllocatedBy(() =>
+        {
+            for (var i = 0; i < 50; i++)
+                Navigation.FindPath(Anywhere(), Anywhere(), path);
+        }));
     }
 
     static Vector3 Anywhere() => new(Chance.Range(-50f, 50f), 0, Chance.Range(-50f, 50f));

@@ -1,11 +1,7 @@
 namespace Tamblewick.Tests;
 
-public sealed class PhysicsTests : IDisposable
+public sealed class PhysicsTests : EngineFixture
 {
-    readonly TestApp app = new();
-
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void A_dropped_table_comes_to_rest_on_its_legs_and_sleeps()
     {

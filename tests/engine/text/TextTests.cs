@@ -1,11 +1,7 @@
 namespace Tamblewick.Tests;
 
-public sealed class TextTests : IDisposable
+public sealed class TextTests : EngineFixture
 {
-    readonly TestApp app = new();
-
-    public void Dispose() => app.Dispose();
-
     [Theory]
     [InlineData("NEW <br> MAP<BR>two", 2000, "NEW|MAP|two")]
     [InlineData("mmmm mmmm mmmm", 480, "mmmm mmmm|mmmm")]
@@ -54,7 +50,7 @@ public sealed class TextTests : IDisposable
 
     Label Show(Label label, float width, float height)
     {
-        app.Add(new Canvas().Holding(new UiRect().Sized(width, height).With(label)));
+        Show(new UiRect().Sized(width, height).With(label));
         return label;
     }
 }

@@ -1,16 +1,13 @@
 namespace Tamblewick.Tests;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests : EngineFixture
 {
-    readonly TestApp app = new();
     readonly Node node;
     int calls;
 
     public TweenTests() => node = app.Add(new Node());
 
     float X => node.LocalPosition.X;
-
-    public void Dispose() => app.Dispose();
 
     [Fact]
     public void A_tween_reads_its_start_when_its_delay_is_over_and_eases_out()

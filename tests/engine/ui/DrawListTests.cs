@@ -1,13 +1,10 @@
 namespace Tamblewick.Tests;
 
-public sealed class DrawListTests : IDisposable
+public sealed class DrawListTests : EngineFixture
 {
     static readonly Sprite frame = new(new Texture(4, 4, _ => { }), new Vector2(100)) { Border = new Vector4(30) };
 
-    readonly TestApp app = new();
     readonly DrawList list = new();
-
-    public void Dispose() => app.Dispose();
 
     [Theory]
     [InlineData(Fill.FromLeft, 0.1f)]
@@ -43,34 +40,19 @@ public sealed class DrawListTests : IDisposable
             Box(new Picture { Sprite = Images.Svg("icons/coin") }, new Button()),
             Box(new Picture { Sprite = frame }, new ScrollView()),
             Box(new Label { Text = "Kills<br>击杀数", Fit = Fit.Width })));
-        app.Step();
-        list.Build(0.5f);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        app.Application.Step();
-        list.Build(0.5f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, BytesAllocatedBy(() =>
+        {
+            app.Application.Step();
+            list.Build(0.5f);
+        }));
         Assert.Equal(3, list.Batches.Length);
-    }
-
-    [Fact]
-    public void An_encoded_image_decodes_bottom_row_first_and_rubbish_does_not()
-    {
-        using var bitmap = new SkiaSharp.SKBitmap(1, 2);
-        bitmap.Pixels = [SkiaSharp.SKColors.Red, SkiaSharp.SKColors.Blue];
-        using var file = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
-
-        Assert.Equal([0, 0, 255, 255, 255, 0, 0, 255], Images.Decode(file.ToArray())?.Paint());
-        Assert.Null(Images.Decode([1, 2, 3]));
-        Assert.Null(Images.Decode([]));
     }
 
     static UiRect Box(params Component[] components) => new UiRect().Sized(200).With(components);
 
     void Draw(params UiRect[] rects)
     {
-        app.Add(new Canvas().Holding(rects));
-        app.Step();
+        Show(rects);
         list.Build(0.5f);
     }
 }

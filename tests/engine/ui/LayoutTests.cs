@@ -1,11 +1,7 @@
 namespace Tamblewick.Tests;
 
-public sealed class LayoutTests : IDisposable
+public sealed class LayoutTests : EngineFixture
 {
-    readonly TestApp app = new();
-
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void Anchored_rectangles_follow_their_parent_as_it_changes()
     {
@@ -68,10 +64,4 @@ public sealed class LayoutTests : IDisposable
     }
 
     static UiRect Box(float width, float height) => new UiRect().Sized(width, height);
-
-    void Show(UiRect rect)
-    {
-        app.Add(new Canvas().Holding(rect));
-        app.Step();
-    }
 }

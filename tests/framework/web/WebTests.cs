@@ -114,19 +114,21 @@ public sealed class WebTests
             return result!;
         }
 
-        // The network runs in real time, so frames must not race ahead of it into the time-out.
-        public void Await(Func<bool> condition) => this.WaitUntil(() => condition() || Nap());
+        // The network runs in real time. With ever longer naps, a busy machine has minutes before the frames reach the time-out.
+        public void Await(Func<bool> condition)
+        {
+            var napMilliseconds = 0;
+            this.WaitUntil(() =>
+            {
+                Thread.Sleep(napMilliseconds++);
+                return condition();
+            });
+        }
 
         public override void Dispose()
         {
             base.Dispose();
             Server.Dispose();
-        }
-
-        static bool Nap()
-        {
-            Thread.Sleep(30);
-            return false;
         }
     }
 }

@@ -1,5 +1,4 @@
 using Follower;
-using Tamblewick.Services;
 using Vantor;
 
 namespace Tamblewick.Dev;
@@ -29,17 +28,15 @@ sealed record ProgramTrial(double FirstFrameMs, double PeakMemoryMb)
         game.WaitUntil(() => game.Photograph() is var photo && photo.At(Screen.Bounds.Center) != photo.At(playButton));
         var firstFrame = game.Age;
 
-        game.WaitUntil(() => HasReported("player.newGame"), meanwhile: () => game.Click(playButton));
+        game.WaitUntil(() => game.HasReported("player.newGame"), meanwhile: () => game.Click(playButton));
         Thread.Sleep(TimeSpan.FromSeconds(1));
         game.Hold(Screen.Bounds.Center);
-        game.WaitUntil(() => HasReported("player.endGame"), meanwhile: () =>
+        game.WaitUntil(() => game.HasReported("player.endGame"), meanwhile: () =>
         {
             var (sin, cos) = MathF.SinCos((float)game.Age.TotalSeconds / 2);
             game.MovePointer(Screen.Bounds.Center + new Vector2(sin, cos) * DragPixels);
         });
         Thread.Sleep(lookAtResult);
         return new(Math.Round(firstFrame.TotalMilliseconds), Math.Round(game.PeakMemory / 1e6));
-
-        bool HasReported(string name) => File.ReadAllText(Path.Combine(dataFolder, DataFolder.AnalyticsFile)).Contains(name);
     }
 }

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Follower;
-using Tamblewick.Driver;
 using Vantor;
 
 namespace Tamblewick.Dev;

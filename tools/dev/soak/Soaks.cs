@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tamblewick.Driver;
 
 namespace Tamblewick.Dev;
 

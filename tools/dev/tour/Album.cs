@@ -1,5 +1,3 @@
-using Tamblewick.Driver;
-
 namespace Tamblewick.Dev;
 
 /// <summary>Where the tour's pictures go, and how wide they are.</summary>

@@ -1,5 +1,4 @@
 using Follower;
-using Tamblewick.Driver;
 
 namespace Tamblewick.Dev;
 
@@ -59,7 +58,7 @@ static class MatchLegs
 
     public static void Maps(Album album)
     {
-        foreach (var map in (string[])["Level1", "Level2", "Level3", "Level4"])
+        foreach (var map in Playing.Maps)
         {
             using var game = TestGame.Launch(seed: 8).StartMatch(map: map);
             PlayWithHeadStart(game);

@@ -1,5 +1,4 @@
 using Follower;
-using Tamblewick.Driver;
 using Vantor;
 
 namespace Tamblewick.Dev;

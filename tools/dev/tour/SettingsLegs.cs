@@ -1,5 +1,4 @@
 using Follower;
-using Tamblewick.Driver;
 
 namespace Tamblewick.Dev;
 

@@ -1,5 +1,4 @@
 using Follower;
-using Tamblewick.Driver;
 using Vantor;
 using static Follower.Mission.Objective;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Tamblewick.Desktop;
+using Tamblewick.Services;
 
 namespace Tamblewick.Driver;
 
@@ -10,7 +11,8 @@ public sealed class DesktopGame : IDisposable
     const int RowBytes = 4 * VirtualDisplay.Side;
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
-    readonly string scratch = Directory.CreateTempSubdirectory("tamblewick-").FullName;
+    readonly ScratchFolder scratch = new();
+    readonly string analyticsFile;
     readonly VirtualDisplay display;
     readonly Process process;
     readonly Task<string> errors;
@@ -19,7 +21,8 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(string dataFolder, int seed)
     {
-        display = new VirtualDisplay("-noreset", "-nocursor", "-fbdir", scratch);
+        analyticsFile = Path.Combine(dataFolder, DataFolder.AnalyticsFile);
+        display = new VirtualDisplay("-noreset", "-nocursor", "-fbdir", scratch.Location);
         process = Start(display.Name, "--data-dir", dataFolder, "--seed", $"{seed}", "--size", $"{width}x{height}");
         errors = process.StandardError.ReadToEndAsync();
         try
@@ -53,6 +56,9 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Starts the program with its output captured, on an X display or on none.</summary>
     public static Process Start(string? display, params string[] options) =>
         Run("dotnet", [typeof(Window).Assembly.Location, .. options], display);
+
+    /// <summary>Whether it has recorded an analytics event of this name, which is how one tells from outside where it has got to.</summary>
+    public bool HasReported(string name) => File.ReadAllText(analyticsFile).Contains(name);
 
     public void Click(Vector2 screenPoint) => Xdotool($"{MoveTo(screenPoint)} click 1");
 
@@ -115,7 +121,7 @@ public sealed class DesktopGame : IDisposable
         process.WaitForExit();
         process.Dispose();
         display.Dispose();
-        Directory.Delete(scratch, recursive: true);
+        scratch.Dispose();
     }
 
     static Process Run(string program, string[] arguments, string? display) => Process.Start(new ProcessStartInfo(program, arguments)
@@ -126,7 +132,7 @@ public sealed class DesktopGame : IDisposable
     })!;
 
     // The server keeps its screen in this file, which ends with the pixels: top row first, as blue, green, red and a spare byte.
-    Span<byte> ReadDisplay() => File.ReadAllBytes(Path.Combine(scratch, "Xvfb_screen0")).AsSpan()[^(RowBytes * VirtualDisplay.Side)..];
+    Span<byte> ReadDisplay() => File.ReadAllBytes(scratch.PathOf("Xvfb_screen0")).AsSpan()[^(RowBytes * VirtualDisplay.Side)..];
 
     string FindWindow() => Xdotool($"search --onlyvisible --name ^{Window.Title}$");
 

@@ -2,7 +2,7 @@ using static Tamblewick.Engine.Shapes;
 
 namespace Tamblewick.Tests;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     static readonly Color paint = Color.White;
 
