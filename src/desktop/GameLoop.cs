@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Tamblewick.Desktop;
 
 /// <summary>Runs an application in a window until the player closes it or the system ends the process.</summary>
-sealed unsafe class GameLoop(Application application, Window window)
+sealed unsafe class GameLoop(Application application, Window window) : IDisposable
 {
     readonly Painter painter = new(window.Gl);
     readonly FramePacer pacer = new(TimeProvider.System);
@@ -26,8 +26,9 @@ sealed unsafe class GameLoop(Application application, Window window)
                 Handle(happening);
             SetPaused(isClosing || hasLostFocus || isMinimised);
         }
-        speaker.Dispose();
     }
+
+    public void Dispose() => speaker.Dispose();
 
     void Advance()
     {

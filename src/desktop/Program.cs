@@ -26,7 +26,8 @@ int Play(ParseResult given)
         // The application comes first, so that a second copy or a bad setting ends the start before a window flashes up.
         using var application = Startup.Start(options);
         using var window = new Window(given.GetValue(size));
-        new GameLoop(application, window).Run();
+        using var loop = new GameLoop(application, window);
+        loop.Run();
         return 0;
     }
     catch (Exception problem) when (problem is HostException or DataFileException)

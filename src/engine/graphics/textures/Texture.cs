@@ -32,5 +32,5 @@ public class Texture(int width, int height, Action<Span<byte>> paint)
                 BitConverter.TryWriteBytes(pixels[(4 * i)..], color.Premultiplied().Packed);
             }
         })
-    { Repeats = repeats };
+        { Repeats = repeats };
 }
