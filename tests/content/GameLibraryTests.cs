@@ -49,12 +49,14 @@ public sealed class GameLibraryTests
     [Fact]
     public void Every_character_of_the_games_texts_has_a_glyph()
     {
+        using var app = new TestApp();
         Type[] layers = [typeof(GameLibrary), typeof(Global), typeof(NopaController), typeof(Vantor.Localization), typeof(Outside)];
         var texts = layers.SelectMany(layer => Literals(layer.Assembly)).Append(Assets.ReadText("bot-names.txt"));
         var characters = string.Concat(texts).EnumerateRunes().Where(character => !Rune.IsControl(character)).ToHashSet();
+        var standIn = Font.GlyphFor(new Rune('?'));
 
         Assert.Contains(new Rune('学'), characters);
-        Assert.DoesNotContain(characters, character => !Font.HasGlyph(character));
+        Assert.DoesNotContain(characters, character => character.Value != '?' && Font.GlyphFor(character) == standIn);
     }
 
     static IEnumerable<string> Constants(Type type, string prefix) => type.GetFields()

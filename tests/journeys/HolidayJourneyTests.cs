@@ -27,7 +27,7 @@ public sealed class HolidayJourneyTests
         game.Tap("Open now");
         DailyChallengeController.Current.OpenNow();
         game.Tap("Okay");
-        Assert.Contains((int)(UserData.Coins - coins), DailyChallengeController.Current.prizepool);
+        Assert.Contains((int)(UserData.Coins - coins), GiftBox.prizepool);
 
         game.WaitUntil(() => game.CanTap("New challenge")).Away(TimeSpan.FromDays(1)).Wait(1);
         Assert.Equal(("游戏胜利3场", "0/3"), (game.TextOf("Task"), game.TextOf(Progress)));

@@ -1,3 +1,4 @@
+using Follower;
 using Vantor;
 
 namespace Tamblewick.Content;
@@ -69,9 +70,15 @@ public static partial class Kit
         Box(Art.Glow, color ?? Color.White).Named("Glow").Sized(size).OutsideLayout();
 
     /// <summary>A large gift box with a loose lid, and a glow inside that waits to be switched on.</summary>
-    public static UiRect GiftBox(out UiRect lid, out UiRect glow) => Picture(Art.GiftBox, 720).Named("Gift box").Holding(
-        Glow(620, Palette.Gold).At(0, 50).Inactive().As(out glow),
-        Picture(Art.GiftLid).Stretched().As(out lid));
+    public static UiRect GiftBox(out GiftBox box)
+    {
+        var (glow, lid) = (Glow(620, Palette.Gold).At(0, 50).Inactive(), Picture(Art.GiftLid).Stretched());
+        box = new(lid, burst: new(glow, Sounds.GiftOpened));
+        return Picture(Art.GiftBox, 720).Named("Gift box").Holding(glow, lid);
+    }
+
+    /// <summary>The slab along the bottom of the screen, for a row of tiles to stand on.</summary>
+    public static UiRect Dock() => Panel(Palette.Well).Across(Anchor.Bottom, 330, y: -120, margin: -10);
 
     /// <summary>The tutorial's hand, tapping. Its pivot is the fingertip.</summary>
     public static UiRect Hand() => new UiRect("Hand").OutsideLayout()

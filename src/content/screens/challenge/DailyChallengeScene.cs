@@ -17,7 +17,7 @@ static class DailyChallengeScene
             Kit.Wallpaper(Palette.Well).Exposing(out FadeGroup overlay),
             Showcase.Spotlight(out var light),
             Kit.Heading("Daily challenge").Sized(920, 180).As(out var heading),
-            Kit.GiftBox(out var lid, out var glow).Anchored(Anchor.Bottom, 0, Showcase.FloorY + 240).Fading().As(out var gift),
+            Kit.GiftBox(out var box).Anchored(Anchor.Bottom, 0, Showcase.FloorY + 240).Fading().As(out var gift),
             offer.Rect,
             Kit.Pill(Palette.Night).Named("Timer").Sized(900, 130).Anchored(Anchor.Bottom, 0, 160).Fading().As(out var timer).Holding(
                 Kit.Picture(Art.Clock, 150).Anchored(Anchor.Left, 40),
@@ -42,8 +42,7 @@ static class DailyChallengeScene
             textNextChallengeIn = nextIn,
             textTimer = NumberText.Duration(time),
             panelGiftbox = gift,
-            iconGiftboxTop = lid,
-            particleGiftbox = new(glow, Sounds.GiftOpened),
+            box = box,
             prize = prize,
         };
         back.OnClick(screen.Back);

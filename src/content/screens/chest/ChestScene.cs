@@ -17,7 +17,7 @@ static class ChestScene
             Kit.Group("Gift",
                 Kit.Rays(1400, Palette.Gold with { A = 0.6f }).At(0, 200),
                 Kit.Heading("You found a gift!"),
-                Kit.GiftBox(out var top, out var burst).At(0, 180),
+                Kit.GiftBox(out var box).At(0, 180),
                 new UiRect("Choices").At(0, FirstButtonY).As(out var choices).Holding(
                     Kit.VideoButton("Open").As(out var byVideo),
                     Kit.CoinButton("Open for coins").At(0, -210).Exposing(out Label price).As(out var byCoins),
@@ -28,15 +28,13 @@ static class ChestScene
                     .Fading().Exposing(out FadeGroup overlayTutorial),
                 Kit.GoButton("Open for free").At(0, FirstButtonY).As(out var forFree),
                 Kit.Fingertip().At(250, FirstButtonY - 30).As(out var hand)).As(out var tutorial));
-        burst.AddChild(new UiRect("Confetti").With(new Confetti { BlocksPointer = false }));
+        box.Inside.AddChild(new UiRect("Confetti").With(new Confetti { BlocksPointer = false }));
 
         var chest = new ChestController
         {
             overlay = overlay,
             panelChest = panel,
-            chestTop = top,
-            particleChestExplode = burst,
-            coinSpawnPos = burst,
+            box = box,
             choices = choices,
             buttonWatchAd = byVideo,
             buttonBuy = byCoins,
@@ -45,7 +43,6 @@ static class ChestScene
             overlayTutorial = overlayTutorial,
             buttonOpenTutorial = forFree,
             iconHand = hand,
-            sfxExplode = Sounds.GiftOpened,
         };
         price.Text = chest.coinCost.Format();
         byVideo.OnClick(chest.OpenByAd);

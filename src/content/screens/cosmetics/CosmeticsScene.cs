@@ -17,7 +17,7 @@ static class CosmeticsScene
             Kit.Wallpaper().Exposing(out FadeGroup overlay).Holding(
                 Kit.Text("Cosmetics", TextSize.Title).Aligned(Anchor.Left).Sized(520, 120).Docked(Anchor.TopLeft, 230, -54),
                 Showcase.Podium(preview),
-                Kit.Panel(Palette.Well).Across(Anchor.Bottom, 330, y: -120, margin: -10)),
+                Kit.Dock()),
             figures,
             Offer.NewMark().Anchored(Anchor.Bottom, 320, 1690).As(out var mark),
             ListButton("Free", Art.Star, x: -250).As(out var free),

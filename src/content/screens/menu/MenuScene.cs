@@ -33,7 +33,7 @@ static class MenuScene
             NameTag().Anchored(Anchor.Bottom, 0, 672).Exposing(out TextField name).As(out var nameTag),
             PlayButton(out var best).Anchored(Anchor.Bottom, 0, 468).As(out var play),
             new UiRect("Bottom bar").Across(Anchor.Bottom, 300).As(out var bottomBar).Holding(
-                Kit.Panel(Palette.Well).Across(Anchor.Bottom, 330, y: -120, margin: -10),
+                Kit.Dock(),
                 Kit.Grid(columns: 4, cell: (262, 226),
                     Kit.TileButton("Cosmetics", Art.Shirt).As(out var cosmetics),
                     Kit.TileButton("Maps", Art.Map).As(out var maps),

@@ -40,7 +40,7 @@ static class SettingsScene
         return canvas.With(settings);
     }
 
-    static UiRect Row(string name, Sprite icon, out SettingsController.SoundButton button)
+    static UiRect Row(string name, Sprite icon, out SettingSwitch button)
     {
         var row = Kit.SwitchRow(name, icon, out var toggle)
             .Holding(Kit.Text().Named("State").Aligned(Anchor.Right).Sized(150, 80).Docked(Anchor.Right, -285).Exposing(out Label state));

@@ -60,13 +60,13 @@ static class ShopScene
                 coinsContainer = coinShelf,
                 bundlesContainer = bundleShelf,
                 bundleTemplate = new Template(ShopCells.Bundle),
-                tabLayout = new()
+                scrollRect = scroll,
+                tabLayout = canvas.Add(new TabGroup
                 {
-                    tab = [new(coinTab, coinShelf), new(bundleTab, bundleShelf)],
-                    scrollRect = scroll,
-                    enabledColorBackground = Palette.Plain,
-                    disabledColorBackground = Palette.Well,
-                },
+                    pages = [new(coinTab, coinShelf), new(bundleTab, bundleShelf)],
+                    activeColor = Palette.Plain,
+                    inactiveColor = Palette.Well,
+                }),
             },
         };
         back.OnClick(shop.Back);

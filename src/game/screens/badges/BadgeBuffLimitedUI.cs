@@ -3,7 +3,7 @@ namespace Follower;
 /// <summary>The time that the <see cref="RewardBuff"/> has left, for as long as it runs.</summary>
 public sealed class BadgeBuffLimitedUI : FoldingBadgeUI
 {
-    NumberText timer => field ??= new(textTimer, Format);
+    NumberText Countdown => field ??= new(textTimer, Format);
 
     public void ShowPopupBuff() => Scenes.LoadOnce(Global.SceneBuff);
 
@@ -13,7 +13,7 @@ public sealed class BadgeBuffLimitedUI : FoldingBadgeUI
     {
         base.OnFrame();
         Unfold(RewardBuff.CheckRunning());
-        timer.ShowTicks(RewardBuff.TicksLeft);
+        Countdown.ShowTicks(RewardBuff.TicksLeft);
     }
 
     static string Format(int seconds) => TimeSpan.FromSeconds(seconds) switch

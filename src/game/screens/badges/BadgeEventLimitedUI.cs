@@ -5,7 +5,7 @@ public sealed class BadgeEventLimitedUI : FoldingBadgeUI
 {
     public required Node notificationIcon;
 
-    NumberText timer => field ??= NumberText.Duration(textTimer);
+    NumberText Countdown => field ??= NumberText.Duration(textTimer);
 
     public void ShowDailyChallenge() => Scenes.LoadOnce(Global.SceneDailyChallenge);
 
@@ -18,7 +18,7 @@ public sealed class BadgeEventLimitedUI : FoldingBadgeUI
         Unfold(holiday.IsActive);
         if (!holiday.IsActive)
             return;
-        timer.ShowTicks(holiday.NextResetDurationTicks);
+        Countdown.ShowTicks(holiday.NextResetDurationTicks);
         notificationIcon.Active = holiday.MissionStatus == HolidayEventController.PrizeWaiting;
     }
 }

@@ -3,19 +3,9 @@ namespace Follower;
 // The gift box of a completed challenge.
 public sealed partial class DailyChallengeController
 {
-    const float LidRise = 100;
-
     public required Node panelGiftbox;
-
-    /// <summary>The lid, which rests on its anchor.</summary>
-    public required UiRect iconGiftboxTop;
-
-    public required Celebration particleGiftbox;
+    public required GiftBox box;
     public required PrizeDisplay prize;
-
-    /// <summary>The possible prizes in coins. Each entry is as likely as any other.</summary>
-    public int[] prizepool = [30, 5, 40, 20, 50, 5];
-
     public float chanceToGetSkins = 0.01f;
 
     bool isOpeningGiftbox;
@@ -28,7 +18,7 @@ public sealed partial class DailyChallengeController
         Calendar.RedeemPrize();
         NopaController.Instance.DisableInput();
         var opening = OpenGiftbox();
-        var reveal = DrawCostume() is { } costume ? GiveCostume(costume) : prize.GiveCoins(Chance.Pick(prizepool));
+        var reveal = DrawCostume() is { } costume ? GiveCostume(costume) : prize.ShowCoins(GiftBox.GrantCoins());
         opening.Then(reveal).Then(NopaController.Instance.EnableInput);
     }
 
@@ -42,10 +32,7 @@ public sealed partial class DailyChallengeController
     {
         offer.Hide();
         Pop.OutAll(panelTimer);
-        return new Timeline(this)
-            .At(0.25f, iconGiftboxTop.AnchoredMoveYTo(LidRise, 0.5f))
-            .At(0.75f, particleGiftbox.Play)
-            .At(1.25f, panelGiftbox.PopOut());
+        return new Timeline(this).At(0.25f, box.Open(burstAt: 0.5f)).At(1.25f, panelGiftbox.PopOut());
     }
 
     /// <summary>Once in a while, a costume that is still for sale.</summary>

@@ -67,8 +67,7 @@ public sealed partial class DailyChallengeController : ShowcaseController<DailyC
         prize.Clear();
         panelTimer.SetPoppedOut();
         panelGiftbox.SetPoppedOut();
-        particleGiftbox.Stop();
-        iconGiftboxTop.AnchoredPosition = Vector2.Zero;
+        box.Shut();
     }
 
     void UpdateUI()

@@ -20,13 +20,12 @@ public sealed class PrizeDisplay
         .At(PrizeAt, () => players.Show(id))
         .At(0.15f, panelButtonOkay.PopIn());
 
-    /// <summary>The coins are added to the balance at the moment that they set off for the counter.</summary>
-    public Timeline GiveCoins(int amount)
+    public Timeline ShowCoins(CoinPrize coins)
     {
-        textCoinRewardAmount.Text = amount.Format();
+        textCoinRewardAmount.Text = coins.Amount.Format();
         return Reveal(textYouGotCoin)
             .At(PrizeAt, panelCoinReward.PopIn())
-            .At(PrizeAt, () => Pay(amount))
+            .At(PrizeAt, () => coins.Reveal(panelCoinReward))
             .PopInTurn(0.2f, step: 0.05f, panelCoinRewardAmount, panelButtonOkay);
     }
 
@@ -43,12 +42,6 @@ public sealed class PrizeDisplay
     {
         players.Hide();
         Pop.OutAll(Widgets);
-    }
-
-    void Pay(int amount)
-    {
-        UserData.AddCoins(amount);
-        CurrencyEffectController.Instance.SpawnCoins(amount, panelCoinReward.Position.XY, PanelCoin.Instance, Color.White);
     }
 
     Timeline Reveal(Node title) => new Timeline().At(0, title.PopIn()).At(PrizeAt, confetti.Play);

@@ -1,18 +1,13 @@
-using Nopa;
-using Vantor;
-
 namespace Follower;
 
 /// <summary>Offers the gift box that was found in a match: free the first time, later for coins or a video.</summary>
 public sealed class ChestController : ScreenController<ChestController>
 {
     const float Step = Pop.Seconds;
-    const float LidRise = 100;
 
     public required FadeGroup overlay;
     public required UiRect panelChest;
-    public required UiRect chestTop;
-    public required Node particleChestExplode;
+    public required GiftBox box;
     public required Node buttonWatchAd;
     public required Node buttonBuy;
     public required UiRect panelCoin;
@@ -20,16 +15,11 @@ public sealed class ChestController : ScreenController<ChestController>
     public required FadeGroup overlayTutorial;
     public required UiRect buttonOpenTutorial;
     public required UiRect iconHand;
-    public required AudioClip sfxExplode;
-    public required UiRect coinSpawnPos;
 
     /// <summary>The buttons of the panel, which go once one of them has been chosen.</summary>
     public required Node choices;
 
     public int coinCost = 20;
-
-    /// <summary>The possible prizes in coins. Each entry is as likely as any other.</summary>
-    public int[] prizepool = [30, 5, 40, 20, 50, 5];
 
     Action? callback;
 
@@ -40,7 +30,7 @@ public sealed class ChestController : ScreenController<ChestController>
         var isFirst = SecurePrefs.GetBool(Global.UserFirstGiftbox);
         buttonWatchAd.Active = buttonBuy.Active = !isFirst;
         tutorial.Active = isFirst;
-        particleChestExplode.Active = iconHand.Active = false;
+        iconHand.Active = false;
         var timeline = new Timeline(this).At(0, overlay.FadeTo(1, Step).From(0)).PopInTurn(Step, 0, panelCoin, panelChest);
         if (!isFirst)
             return;
@@ -73,11 +63,8 @@ public sealed class ChestController : ScreenController<ChestController>
     {
         NopaController.Instance.DisableInput();
         Pop.OutAll(choices, buttonOpenTutorial);
-        new Timeline(this)
-            .At(0, chestTop.AnchoredMoveYTo(chestTop.AnchoredPosition.Y + LidRise, 0.5f))
-            .At(0.35f, Burst)
-            .At(1, PayPrize)
-            .At(2.5f, Close);
+        var prize = GiftBox.GrantCoins();
+        new Timeline(this).At(0, box.Open(burstAt: 0.35f)).At(1, () => prize.Reveal(box.Inside)).At(2.5f, Close);
     }
 
     public void Close() => CloseWith(Hide, then: () =>
@@ -85,19 +72,6 @@ public sealed class ChestController : ScreenController<ChestController>
         callback?.Invoke();
         Unload();
     });
-
-    void Burst()
-    {
-        particleChestExplode.Active = true;
-        AudioManager.Instance.Play(sfxExplode);
-    }
-
-    void PayPrize()
-    {
-        var prize = Chance.Pick(prizepool);
-        UserData.AddCoins(prize);
-        CurrencyEffectController.Instance.SpawnCoins(prize, coinSpawnPos.Position.XY, PanelCoin.Instance, Color.White);
-    }
 
     float Hide()
     {

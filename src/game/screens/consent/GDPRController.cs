@@ -1,5 +1,3 @@
-using Nopa;
-
 namespace Follower;
 
 /// <summary>Asks for consent to analytics and to personalised ads, where the rules call for it.</summary>

@@ -95,7 +95,7 @@ public sealed partial class CosmeticsController() : ShowcaseController<Cosmetics
 
     static void CheckLimitedDuration() => AppController.Instance.ResetCosmeticToDefault();
 
-    /// <summary>The open tab's items, at the equipped one if it is among them.</summary>
+    /// <summary>A fresh shelf for the open tab, at the equipped item if that is on it.</summary>
     Carousel<CosmeticsBase> Stock(RarityType costumes)
     {
         IEnumerable<CosmeticsBase> items = typeIndex switch

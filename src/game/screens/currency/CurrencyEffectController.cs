@@ -1,7 +1,6 @@
-using Vantor;
-
 namespace Follower;
 
+/// <summary>What flies into a counter.</summary>
 public enum CurrencyType
 {
     coin,

@@ -14,10 +14,7 @@ public sealed class PanelCoin : PanelCurrency
 
     public override long GetCurrentValue() => UserData.Coins;
 
-    public void OnClick()
-    {
-        AppController.Instance.OpenShop();
-    }
+    public void OnClick() => AppController.Instance.OpenShop();
 
     protected override void Paint(long shown) => valueText.Text = shown.ToString(CultureInfo.InvariantCulture);
 

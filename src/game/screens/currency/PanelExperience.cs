@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>The player's level, rank and progress towards the next level.</summary>

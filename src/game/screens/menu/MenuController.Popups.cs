@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 // The popups that greet the player at the menu, one after another.

@@ -1,5 +1,3 @@
-using Nopa;
-using Vantor;
 using Wendo;
 
 namespace Follower;

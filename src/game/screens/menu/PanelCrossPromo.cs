@@ -1,5 +1,3 @@
-using Nopa;
-
 namespace Follower;
 
 /// <summary>Tracks the part of the menu that is kept for promoting other games, while ads are allowed. Nothing fills it.</summary>

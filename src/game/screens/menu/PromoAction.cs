@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>Opens a popup, and lets the queue go on as soon as it is there.</summary>

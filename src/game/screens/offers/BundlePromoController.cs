@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>Offers one bundle of the shop, until it is granted or turned down.</summary>

@@ -1,35 +1,22 @@
-using Nopa;
-
 namespace Follower;
 
 public sealed partial class SettingsController
 {
-    /// <summary>A switch with its state written beside it.</summary>
-    public sealed class SoundButton(ToggleSetting toggle, Label value, Color colorEnabled, Color colorDisabled)
-    {
-        public void Initialize(bool enabled)
-        {
-            toggle.SetState(enabled, invokeEvent: false);
-            UpdateValueText();
-        }
-
-        public bool Toggle()
-        {
-            Initialize(!toggle.IsOn);
-            return toggle.IsOn;
-        }
-
-        public void UpdateValueText() => (value.Text, value.Color) = toggle.IsOn ? ("ON", colorEnabled) : ("OFF", colorDisabled);
-    }
-
+    /// <summary>The three switches, and the privacy button where consent applies.</summary>
     public sealed class UserInterface : BaseUserInterfacePanel
     {
         public required UiRect backButton;
         public required UiRect panelSound;
         public required UiRect panelData;
-        public required SoundButton buttonSFX;
-        public required SoundButton buttonBGM;
-        public required SoundButton buttonVibration;
+        public required SettingSwitch buttonSFX;
+        public required SettingSwitch buttonBGM;
+        public required SettingSwitch buttonVibration;
+
+        public bool ToggleSFX() => buttonSFX.Toggle();
+
+        public bool ToggleBGM() => buttonBGM.Toggle();
+
+        public bool ToggleVibration() => buttonVibration.Toggle();
 
         protected override void SetUp()
         {

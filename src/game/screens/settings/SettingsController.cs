@@ -1,4 +1,3 @@
-using Nopa;
 using Tamblewick.Services;
 using Wendo;
 
@@ -28,19 +27,19 @@ public sealed partial class SettingsController()
     public void ToggleSFX()
     {
         Switches.ToggleMuteSFX();
-        userInterface.buttonSFX.Toggle();
+        userInterface.ToggleSFX();
     }
 
     public void ToggleBGM()
     {
         Switches.ToggleMuteMusic();
-        userInterface.buttonBGM.Toggle();
+        userInterface.ToggleBGM();
     }
 
     public void ToggleVibration()
     {
         Switches.ToggleVibration();
-        userInterface.buttonVibration.Toggle();
+        userInterface.ToggleVibration();
     }
 
     public void SaveProgress() => AppController.Instance.SaveToCloud();
@@ -49,6 +48,11 @@ public sealed partial class SettingsController()
         "Load", "Are you sure you want to load the last saved progress?", "Load", "Cancel", AppController.Instance.LoadFromCloud);
 
     public void ShowGDPR() => Sdk.showPrivacy();
+
+    /// <summary>This screen does not offer to remove the ads, so there is nothing to hide.</summary>
+    public void HideRemoveAds()
+    {
+    }
 
     protected override void OnStarted()
     {

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>The shop's cell for a bundle, with its saving or the time that it has left.</summary>

@@ -8,7 +8,8 @@ public sealed partial class ShopController
         const float RoomBelowGrid = 360;
 
         public required UiRect topBar, title, tabs, buttonFreeCoin, contents;
-        public required TabLayout tabLayout;
+        public required TabGroup tabLayout;
+        public required ScrollView scrollRect;
 
         /// <summary>Holds the coin cells already, in a grid.</summary>
         public required UiRect coinsContainer;
@@ -44,7 +45,8 @@ public sealed partial class ShopController
 
         protected override void SetUp()
         {
-            tabLayout.Initialize();
+            tabLayout.onTabChanged += index => scrollRect.Content = tabLayout.pages[index].page;
+            tabLayout.OpenTab(tabLayout.activeTab);
             StartOffScreen(topBar, Anchor.Top);
             StartOffScreen(contents, Anchor.Bottom);
             StartShrunk(title, tabs, buttonFreeCoin);

@@ -13,8 +13,6 @@ public sealed partial class ShopController() : ScreenController<ShopController>(
     /// <summary>Runs when the free coins have been granted.</summary>
     public Action? OnWatchFreeCoin;
 
-    readonly AppController app = AppController.Instance;
-
     public void InitializeUserInterface() => userInterface.Initialize(coins, bundles);
 
     public void ShowUserInterface() => userInterface.Show();
@@ -35,7 +33,7 @@ public sealed partial class ShopController() : ScreenController<ShopController>(
 
     protected override void OnStarted()
     {
-        app.OnReceiptValidatedExceptCoin += OnBundleGranted;
+        AppController.Instance.OnReceiptValidatedExceptCoin += OnBundleGranted;
         InitializeUserInterface();
         ShowUserInterface();
     }
@@ -43,7 +41,7 @@ public sealed partial class ShopController() : ScreenController<ShopController>(
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        app.OnReceiptValidatedExceptCoin -= OnBundleGranted;
+        AppController.Instance.OnReceiptValidatedExceptCoin -= OnBundleGranted;
         OnWatchFreeCoin = null;
     }
 

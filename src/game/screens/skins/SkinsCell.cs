@@ -47,6 +47,7 @@ public abstract class SkinsCell(SkinsCell.Parts parts) : Component
     public sealed record Parts(Label textPrice, Picture iconItem, Node panelUnlocked, Node panelLocked, Node panelEquipped);
 }
 
+/// <summary>The cell of a head.</summary>
 public sealed class SkinsHeadItem(SkinsCell.Parts parts) : SkinsCell(parts)
 {
     protected override SkinsItem Skin => Skins.GetHead(id);
@@ -59,6 +60,7 @@ public sealed class SkinsHeadItem(SkinsCell.Parts parts) : SkinsCell(parts)
     protected override void Equip() => Skins.EquipHead(id);
 }
 
+/// <summary>The cell of a body.</summary>
 public sealed class SkinsBodyItem(SkinsCell.Parts parts) : SkinsCell(parts)
 {
     protected override SkinsItem Skin => Skins.GetBody(id);

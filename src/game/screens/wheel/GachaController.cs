@@ -1,6 +1,3 @@
-using Nopa;
-using Vantor;
-
 namespace Follower;
 
 /// <summary>The prize wheel: one free spin, and a fresh wheel for each video after that.</summary>
@@ -33,7 +30,10 @@ public sealed class GachaController() : ScreenController<GachaController>(Screen
             return;
         isSpun = true;
         NopaController.Instance.DisableInput();
-        StartRoutine(SpinRoutine());
+        var lastTurn = Chance.Range(0f, 360f);
+        var coins = Prizes[(int)((lastTurn + startRotation) % 360 / SectorDegrees)];
+        SecurePrefs.AddLong(AppController.TkCoinFromSpin, coins);
+        StartRoutine(SpinRoutine(lastTurn + 360 * Chance.Range(FewestTurns, MostTurns + 1), CoinPrize.Grant(coins)));
     }
 
     public void SpinAgain() => RewardedVideo.Show(() =>
@@ -56,19 +56,17 @@ public sealed class GachaController() : ScreenController<GachaController>(Screen
             (button.Active, button.LocalScale) = (false, Vector3.Zero);
     }
 
-    IEnumerable<Resume> SpinRoutine()
+    IEnumerable<Resume> SpinRoutine(float degrees, CoinPrize prize)
     {
         yield return Resume.After(0.3f);
         buttonSpin.CompleteTweens();
         buttonSpin.ScaleTo(0, ButtonSeconds);
 
-        var lastTurn = Chance.Range(0f, 360f);
-        var degrees = lastTurn + 360 * Chance.Range(FewestTurns, MostTurns + 1);
         lastRotation = wheel.LocalEulerAngles.Z;
         wheel.TurnBy(new Vector3(0, 0, -degrees), Chance.Range(ShortestSpin, LongestSpin)).Eased(Ease.InOutQuint).OnUpdate(Tick);
         yield return Resume.When(() => !wheel.IsTweening);
 
-        Pay(Prizes[(int)((lastTurn + startRotation) % 360 / SectorDegrees)]);
+        prize.Reveal(wheel);
         NopaController.Instance.EnableInput();
         yield return Resume.After(1.5f);
         Utility.Show(buttonSpinAgain, buttonSpinAgain.PopIn(ButtonSeconds));
@@ -85,12 +83,5 @@ public sealed class GachaController() : ScreenController<GachaController>(Screen
             return;
         tickTime = 0;
         AudioManager.Instance.Play(soundSpin, Chance.Range(0.5f, 1));
-    }
-
-    void Pay(int coins)
-    {
-        SecurePrefs.AddLong(AppController.TkCoinFromSpin, coins);
-        UserData.AddCoins(coins);
-        CurrencyEffectController.Instance.SpawnCoins(coins, wheel.Position.XY, PanelCoin.Instance, Color.White);
     }
 }

@@ -1,15 +1,5 @@
 namespace Follower;
 
-/// <summary>Whirls the wheel on a button that offers a spin.</summary>
-public sealed class SpinButtonUI : Component
-{
-    const float Turns = 4;
-
-    public required UiRect wheel;
-
-    protected override void OnStarted() => wheel.TurnBy(new Vector3(0, 0, Turns * 360), 1).Eased(Ease.InOutQuint).Repeat();
-}
-
 /// <summary>Shakes the ribbon on a button that offers a double reward.</summary>
 public sealed class DoubleButtonUI : Component
 {
