@@ -12,12 +12,12 @@ public static class Startup
     // The Chinese that a match shows. Asking for any of it makes the system search its fonts, which is slow.
     const string Hanzi = "击杀数";
 
-    /// <summary>Gets the art, the letters and the figures ready on other threads, while the host opens its window.</summary>
+    /// <summary>Gets the art, the letters and the menu ready on other threads, while the host opens its window.</summary>
     public static void WarmUp()
     {
         Task.Run(Images.Prepare);
         Task.Run(() => Font.Prepare(string.Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code)) + Hanzi));
-        GameLibrary.Instance.Prepare([Global.SceneMenu, .. GameLibrary.Instance.ResourcePaths.Where(Figures.IsPart)]);
+        GameLibrary.Instance.Prepare([MissionSet.ResourcesMissionSet, Global.SceneMenu, .. MenuBackdrop.Wardrobe]);
     }
 
     /// <exception cref="DataFileException">The data folder cannot be used, or the settings are wrong.</exception>

@@ -10,9 +10,6 @@ public static class Figures
 
     const int FaceSize = 512;
 
-    static readonly string[] partFolders =
-        [Global.PathHairPlayerMesh, Global.PathClothePlayerMesh, Global.PathHairFollowerMesh, Global.PathClotheFollowerMesh];
-
     static readonly Material skin = new() { Texture = Images.Svg("figures/faces").Texture };
 
     /// <summary>For figures seen from the front. Daylight is meant for a view from above, and leaves their chins muddy.</summary>
@@ -37,8 +34,8 @@ public static class Figures
         foreach (var (number, design) in Costumes.All)
         {
             var costume = new Lazy<Costume>(design);
-            AddPart(library, $"{Global.PathHairPlayerMesh}{Global.PrefixHead}_{number}", () => costume.Value.HeadMesh());
-            AddPart(library, $"{Global.PathClothePlayerMesh}{Global.PrefixBody}_{number}", () => costume.Value.ClothesMesh());
+            AddPart(library, HeadPath(number), () => costume.Value.HeadMesh());
+            AddPart(library, ClothesPath(number), () => costume.Value.ClothesMesh());
         }
         foreach (var number in (int[])[1, 2])
         {
@@ -47,8 +44,8 @@ public static class Figures
         }
     }
 
-    /// <summary>Whether a path in the library is that of something to wear.</summary>
-    public static bool IsPart(string path) => partFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal));
+    /// <summary>The library's paths for a costume's head piece and clothes.</summary>
+    public static string[] PartsOf(int costume) => [HeadPath(costume), ClothesPath(costume)];
 
     /// <summary>A figure that a <see cref="PlayerMeshUpdater"/> and a <see cref="PlayerFaceUpdater"/> on the same node dress.</summary>
     public static Node Dressable(bool keepsDetail = false) => Model(keepsDetail).With(new PlayerMeshUpdater());
@@ -72,6 +69,10 @@ public static class Figures
             new PlayerFaceUpdater { sizePerFace = FaceSize },
             new BlobShadow { Radius = 0.3f, GroundHeight = 0 })
         .Holding(new Node(Global.BodyObjectName).With(new MeshRenderer(Anatomy.Head, skin)).With(onHead));
+
+    static string HeadPath(int costume) => $"{Global.PathHairPlayerMesh}{Global.PrefixHead}_{costume}";
+
+    static string ClothesPath(int costume) => $"{Global.PathClothePlayerMesh}{Global.PrefixBody}_{costume}";
 
     static void AddPart(Library library, string path, Func<Mesh> model, Material? material = null)
     {

@@ -14,6 +14,9 @@ public static class MenuBackdrop
     static readonly int[][] rows = [[46, 32, 2, 53, 16, 11], [24, 45, 30, 3, 41, 15, 21]];
     static readonly int[] faces = [1, 2, 3, 9, 2, 8, 1, 7];
 
+    /// <summary>The library's paths for all that the crowd wears.</summary>
+    public static IEnumerable<string> Wardrobe => rows.SelectMany(costumes => costumes).SelectMany(Figures.PartsOf);
+
     /// <summary>
     /// Where a map registers the template of its scenery. That has its ground at y = 0 and its own <see cref="SceneSky"/> for the sky.
     /// The crowd stands at z = 1 to 2, x = -2 to 2, and is seen from (0, 3, -8).

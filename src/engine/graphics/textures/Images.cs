@@ -33,14 +33,16 @@ public static class Images
     }
 
     /// <summary>Turns what is drawn on a canvas into the pixels of a <see cref="Texture"/>.</summary>
-    internal static void Paint(int width, int height, Span<byte> pixels, Action<SKCanvas> draw)
+    internal static unsafe void Paint(int width, int height, Span<byte> pixels, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(1, -1, 0, height / 2f);
-        draw(canvas);
-        bitmap.GetPixelSpan().CopyTo(pixels);
+        var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        fixed (byte* first = pixels[..layout.BytesSize])
+        {
+            using var surface = SKSurface.Create(layout, (nint)first);
+            surface.Canvas.Clear();
+            surface.Canvas.Scale(1, -1, 0, height / 2f);
+            draw(surface.Canvas);
+        }
     }
 
     // Only the opening tag is read here. Parsing the drawing waits until something shows it.

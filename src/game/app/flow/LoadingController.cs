@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>The pause between the menu and a match: a bar that fills in a fixed time.</summary>
@@ -13,8 +11,6 @@ public sealed class LoadingController : Component
         FadeController.Hide();
         progressBar.Value = 0;
         progressBar.SlideTo(1, delayLoading).OnComplete(StartGame);
-        Application.Current.Library.Prepare(SecurePrefs.GetString(Global.UserMapSceneName), Global.SceneGame, Global.PathPlayer,
-            Global.PathFollower, Global.PathGameModeClassic, Global.SceneResultClassic);
     }
 
     static void StartGame() => MenuController.Instance?.LoadGameScene();
