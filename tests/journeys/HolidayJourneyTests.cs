@@ -75,7 +75,7 @@ public sealed class HolidayJourneyTests
         var nextArrow = game.Tap("Maps").Wait(2).Find("Next").ScreenRect.Center;
         game.Tap("Back").AtMenu();
         SecurePrefs.SetInt(Global.UserGameMode, (int)GameMode.Stay);
-        EventController.GetAllEvents()[0].progress = EventController.Progress.InProgress;
+        game.StartWinterEvent();
 
         MenuController.Current.ShowEventReward(EventController.WinterEventId);
 

@@ -58,7 +58,7 @@ public sealed class OfferJourneyTests
     public void The_badge_of_a_running_event_opens_its_rewards()
     {
         using var game = TestGame.Launch();
-        EventController.GetAllEvents()[0].progress = EventController.Progress.InProgress;
+        game.StartWinterEvent();
         game.Tap("Event").WaitForScene(Global.SceneEventReward);
     }
 }

@@ -45,7 +45,7 @@ public sealed class SettingsJourneyTests
         Assert.Equal((analytics, !analytics), (NopaController.Instance.AnalyticsConsent, NopaController.Instance.AdsConsent));
 
         game.Tap("Play").WaitForScene(Global.SceneGame).Wait(1).Relaunch(whileClosed: () =>
-            Assert.Equal(analytics, new FileInfo(game.PathOf("analytics.jsonl")) is { Exists: true, Length: > 0 }));
+            Assert.Equal(analytics, game.Events.Length > 0));
         Assert.False(Scenes.IsLoaded(Global.SceneGDPR));
     }
 

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Follower;
-using Tamblewick.Services;
 using Vantor;
 
 namespace Tamblewick.Tests;
@@ -16,7 +15,7 @@ public sealed class WardrobeJourneyTests
         game.Tap("Circles").Tap("Previous").Tap("Select").Tap("Next");
         Assert.Equal(
             ["player.getCosmetic", "player.changeCosmetic", "player.getCosmetic", "player.changeCosmetic", "player.changeCosmetic"],
-            File.ReadLines(game.PathOf(DataFolder.AnalyticsFile)).Select(line => $"{JsonNode.Parse(line)?["name"]}")
+            game.Events.Select(line => $"{JsonNode.Parse(line)?["name"]}")
                 .Where(name => name.EndsWith("Cosmetic", StringComparison.Ordinal)));
 
         game.Tap("Back").AtMenu().Relaunch().Tap("Play").WaitUntil(() => GameController.Instance is { GameStarted: true });

@@ -22,16 +22,9 @@ sealed class MonetisedApp : TestApp
     public string SavePath => PathOf("save.dat");
 
     /// <summary>The events that this run has recorded.</summary>
-    public string[] Events => File.Exists(PathOf(DataFolder.AnalyticsFile)) ? Lines(DataFolder.AnalyticsFile) : [];
+    public string[] Events => Analytics.EventsIn(folder.Location);
 
     public string PathOf(string file) => folder.PathOf(file);
-
-    /// <summary>Reads a file that the running game may hold open.</summary>
-    public string[] Lines(string file)
-    {
-        using var reader = new StreamReader(File.Open(PathOf(file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-    }
 
     public void Relaunch(Action? whileClosed = null)
     {

@@ -17,6 +17,9 @@ public sealed class TestGame : TestApp
 
     public string SavePath => PathOf("save.dat");
 
+    /// <summary>The analytics events that this run has recorded.</summary>
+    public string[] Events => Analytics.EventsIn(DataFolder);
+
     /// <summary>The web addresses that the game has asked to open.</summary>
     public List<Uri> OpenedLinks { get; } = [];
 

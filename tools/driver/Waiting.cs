@@ -27,5 +27,17 @@ public static class Waiting
         public T WaitForScene(string name, float atMostSeconds = 15) => app.WaitUntil(() => Scenes.IsLoaded(name), atMostSeconds, name);
     }
 
+    /// <summary>Runs some frames, and gives what is read after each.</summary>
+    public static List<T> Watch<T>(this TestApp app, int frames, Func<T> read)
+    {
+        List<T> values = [];
+        for (var i = 0; i < frames; i++)
+        {
+            app.Step();
+            values.Add(read());
+        }
+        return values;
+    }
+
     static string LoadedScenes() => string.Join(", ", Scenes.Loaded.Select(scene => scene.Name));
 }

@@ -8,7 +8,7 @@ public sealed class VisitorsTests
     public void A_match_at_the_carnival_has_ten_snowmen_while_their_event_runs()
     {
         using var game = TestGame.Launch();
-        EventController.GetAllEvents()[0].progress = EventController.Progress.InProgress;
+        game.StartWinterEvent();
 
         game.StartMatch(map: "Level3");
 

@@ -1,6 +1,6 @@
 using Follower;
 using Vantor;
-using static Tamblewick.Tests.Staging;
+using static Tamblewick.Driver.Staging;
 
 namespace Tamblewick.Tests;
 
@@ -107,7 +107,7 @@ public sealed class EndOfMatchTests
 
         Assert.Contains($"第 {botsAhead + 1} 名", game.ShownTexts());
         Assert.Equal((experience, coins), (UserData.Experience, UserData.Coins));
-        Assert.Matches($"(?s)player.newGame.*player.endGame.*{battle}", File.ReadAllText(game.PathOf("analytics.jsonl")));
+        Assert.Matches($"(?s)player.newGame.*player.endGame.*{battle}", string.Concat(game.Events));
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public sealed class EndOfMatchTests
         var bar = ResultSoloController.Current.userInterface.playerLevel.sliderProgress;
         game.WaitUntil(() => bar.IsActive).Step();
 
-        float[] values = [.. Enumerable.Range(0, 4 * Time.FramesPerSecond).Select(_ => game.Wait(Time.Delta)).Select(_ => bar.Value)];
+        var values = game.Watch(4 * Time.FramesPerSecond, () => bar.Value);
 
         Assert.Equal((0.5f, 0.6f, 0.6f), (values.Min(), values.Max(), values[^1]));
         Assert.Equal((120L, 200), (UserData.Experience, SecurePrefs.GetInt(Global.UserBestSoloScoreFollower)));

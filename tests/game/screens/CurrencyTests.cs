@@ -14,7 +14,7 @@ public sealed class CurrencyTests
         UserData.AddCoins(gain);
         CurrencyEffectController.Instance.SpawnCoins(gain, Screen.Size / 2, PanelCoin.Instance);
 
-        Assert.Equal(steps, Watch(game, () => game.TextOf("Coins")));
+        Assert.Equal(steps, game.Watch(frames: 120, () => game.TextOf("Coins")).Distinct());
         Assert.Empty(CurrencyEffectController.Instance.Node.Children);
     }
 
@@ -26,7 +26,8 @@ public sealed class CurrencyTests
         UserData.AddExperience(100);
         CurrencyEffectController.Instance.SpawnExperience(100, Screen.Size / 2, PanelExperience.Instance);
 
-        Assert.Equal(["0/200", "10/200", "30/200", "50/200"], Watch(game, () => PanelExperience.Instance!.textExperience.Text));
+        var texts = game.Watch(frames: 120, () => PanelExperience.Instance!.textExperience.Text);
+        Assert.Equal(["0/200", "10/200", "30/200", "50/200"], texts.Distinct());
         Assert.Equal("HOTSHOT", PanelExperience.Instance!.textRankName.Text);
     }
 
@@ -59,11 +60,4 @@ public sealed class CurrencyTests
         Assert.Same(menus, PanelCoin.Instance);
         Assert.Empty(CurrencyEffectController.Instance.Node.Children);
     }
-
-    /// <summary>Each text that shows over the next two seconds.</summary>
-    static List<string> Watch(TestGame game, Func<string> text) => [.. Enumerable.Range(0, 120).Select(_ =>
-    {
-        game.Step();
-        return text();
-    }).Distinct()];
 }

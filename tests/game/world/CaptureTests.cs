@@ -1,6 +1,6 @@
 using Follower;
 using Tamblewick.Content;
-using static Tamblewick.Tests.Staging;
+using static Tamblewick.Driver.Staging;
 
 namespace Tamblewick.Tests;
 
@@ -18,7 +18,7 @@ public sealed class CaptureTests
         foreach (var follower in FreeFollowers().Take(25))
             follower.Node.Position = Human.Node.Position + Chance.InsideUnitCircle().OnGround() * Human.CurrentRadius;
 
-        Assert.Equal([510, 520, 525], Enumerable.Range(0, 3).Select(_ => game.Wait(Time.Delta)).Select(_ => Human.FollowersCount));
+        Assert.Equal([510, 520, 525], game.Watch(frames: 3, () => Human.FollowersCount));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class CaptureTests
         Human.FollowersList[0].Node.Position += Vector3.Right * 20;
         follower.Node.Position = (Human.Node.Position + Bot.Node.Position) / 2;
 
-        Assert.All(Enumerable.Range(0, 4).Select(_ => game.Wait(Time.Delta)), _ => Assert.Same(Bot, follower.currentLeader));
+        Assert.All(game.Watch(frames: 4, () => follower.currentLeader), leader => Assert.Same(Bot, leader));
     }
 
     [Fact]

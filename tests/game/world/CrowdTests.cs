@@ -1,6 +1,6 @@
 using Follower;
 using Tamblewick.Content;
-using static Tamblewick.Tests.Staging;
+using static Tamblewick.Driver.Staging;
 
 namespace Tamblewick.Tests;
 

@@ -1,7 +1,7 @@
 using Follower;
 using Tamblewick.Content;
 using static Follower.Mission.Objective;
-using static Tamblewick.Tests.Staging;
+using static Tamblewick.Driver.Staging;
 
 namespace Tamblewick.Tests;
 
@@ -118,11 +118,10 @@ public sealed class PropTests
         snowmen.Initialize();
         Assert.Empty(Level.GetAllInChildren<SnowmanComponent>());
 
-        EventController.GetAllEvents()[0].progress = EventController.Progress.InProgress;
+        game.StartWinterEvent();
         snowmen.Initialize();
 
-        Assert.Equal([1, 2, 2], Enumerable.Range(0, 3).Select(_ => game.Wait(Time.Delta))
-            .Select(_ => MissionSet.Current.GetData(Collect50SnowmanInClassic)!.value));
+        Assert.Equal([1, 2, 2], game.Watch(frames: 3, () => MissionSet.Current.GetData(Collect50SnowmanInClassic)!.value));
     }
 
     [Fact]

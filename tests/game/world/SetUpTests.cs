@@ -1,7 +1,7 @@
 using Follower;
 using Tamblewick.Content;
 using Vantor;
-using static Tamblewick.Tests.Staging;
+using static Tamblewick.Driver.Staging;
 
 namespace Tamblewick.Tests;
 

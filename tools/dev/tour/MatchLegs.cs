@@ -1,13 +1,11 @@
 using Follower;
+using static Tamblewick.Driver.Staging;
 
 namespace Tamblewick.Dev;
 
 /// <summary>The legs of the tour that play matches.</summary>
 static class MatchLegs
 {
-    static Player Human => GameController.Current.AllPlayers[0];
-    static Player Bot => GameController.Current.AllPlayers[1];
-
     /// <summary>A new player's first match, from the menu to the result.</summary>
     public static void Classic(Album album)
     {

@@ -42,7 +42,7 @@ static class OfferLegs
     public static void Offers(Album album)
     {
         using var game = TestGame.Launch(remote: Samples.Remote, coins: 123_456).ReturnDuringSale(TimeSpan.FromHours(77));
-        EventController.GetAllEvents()[0].progress = EventController.Progress.InProgress;
+        game.StartWinterEvent();
         game.WaitForScene(Global.SceneBuff).Wait(1.5f).Shoot(album, "Buff").Tap("Watch").WatchVideo();
         HolidayEventController.Instance.CompleteCurrentMission();
         game.Wait(8).Shoot(album, "Menu-badges").Tap("Winter bundle").Wait(1).Shoot(album, "BundlePromoWinter2018");

@@ -63,7 +63,7 @@ static class ShowcaseLegs
     public static void Event(Album album)
     {
         using var game = TestGame.Launch(coins: Fortune).AtMenu();
-        EventController.GetAllEvents()[0].progress = EventController.Progress.InProgress;
+        game.StartWinterEvent();
         MissionSet.Current.Increment(Collect50SnowmanInClassic, 18);
         MenuController.Current.ShowEventReward(EventController.WinterEventId);
         game.Wait(2).Shoot(album, "EventReward").Tap("Back").AtMenu();

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Tamblewick.Desktop;
-using Tamblewick.Services;
 
 namespace Tamblewick.Driver;
 
@@ -12,7 +11,7 @@ public sealed class DesktopGame : IDisposable
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
     readonly ScratchFolder scratch = new();
-    readonly string analyticsFile;
+    readonly string dataFolder;
     readonly VirtualDisplay display;
     readonly Process process;
     readonly Task<string> errors;
@@ -21,7 +20,7 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(string dataFolder, int seed)
     {
-        analyticsFile = Path.Combine(dataFolder, DataFolder.AnalyticsFile);
+        this.dataFolder = dataFolder;
         display = new VirtualDisplay("-noreset", "-nocursor", "-fbdir", scratch.Location);
         process = Start(display.Name, "--data-dir", dataFolder, "--seed", $"{seed}", "--size", $"{width}x{height}");
         errors = process.StandardError.ReadToEndAsync();
@@ -58,7 +57,7 @@ public sealed class DesktopGame : IDisposable
         Run("dotnet", [typeof(Window).Assembly.Location, .. options], display);
 
     /// <summary>Whether it has recorded an analytics event of this name, which is how one tells from outside where it has got to.</summary>
-    public bool HasReported(string name) => File.ReadAllText(analyticsFile).Contains(name);
+    public bool HasReported(string name) => Analytics.EventsIn(dataFolder).Any(line => line.Contains(name));
 
     public void Click(Vector2 screenPoint) => Xdotool($"{MoveTo(screenPoint)} click 1");
 

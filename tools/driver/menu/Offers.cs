@@ -22,6 +22,13 @@ public static class Offers
             return game.Relaunch(whileClosed: () => game.Clock.SetUtcNow(end - left));
         }
 
+        /// <summary>Starts the snowman event, which nothing in the game itself does.</summary>
+        public TestGame StartWinterEvent()
+        {
+            EventController.GetAllEvents()[0].progress = EventController.Progress.InProgress;
+            return game;
+        }
+
         /// <summary>Sits through the video that is about to play.</summary>
         public TestGame WatchVideo() =>
             game.WaitUntil(() => Outside.Cards.Current?.Video is not null).WaitUntil(() => Outside.Cards.Current?.Video is null);

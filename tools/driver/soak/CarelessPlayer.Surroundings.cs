@@ -13,10 +13,7 @@ public sealed partial class CarelessPlayer
     {
         var away = AnyWhile;
         journal.Note($"pause for {away}");
-        game.Application.SetPaused(true);
-        game.Clock.Advance(away);
-        game.Application.SetPaused(false);
-        game.Step();
+        game.Away(away);
     }
 
     void ChangeClock()
@@ -85,7 +82,7 @@ public sealed partial class CarelessPlayer
     {
         game.Host(new Watchdog(coverage));
         if (dice.OneIn(3))
-            EventController.GetAllEvents()[0].progress = EventController.Progress.InProgress;
+            game.StartWinterEvent();
         if (!dice.OneIn(8))
             return;
         ReturnToMenu();

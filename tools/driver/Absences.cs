@@ -1,6 +1,7 @@
-namespace Tamblewick.Tests;
+namespace Tamblewick.Driver;
 
-static class Absences
+/// <summary>Lets time pass while the player is not there.</summary>
+public static class Absences
 {
     /// <summary>Leaves the game in the background for a while.</summary>
     public static TestGame Away(this TestGame game, TimeSpan time)

@@ -1,9 +1,9 @@
 using Follower;
 
-namespace Tamblewick.Tests;
+namespace Tamblewick.Driver;
 
 /// <summary>Arranges a running match by hand.</summary>
-static class Staging
+public static class Staging
 {
     static readonly Vector3 offstage = new(500, 0, 500);
 
