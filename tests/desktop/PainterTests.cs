@@ -37,6 +37,20 @@ public sealed class PainterTests : EngineFixture
     }
 
     [LinuxFact]
+    public void A_picture_that_no_camera_has_filmed_is_clear_and_what_follows_it_is_still_drawn()
+    {
+        app.Host(new Camera { Background = blue });
+        Show(
+            new UiRect().Sized(800).With(new Picture { Texture = new CameraPicture(800, 800) }),
+            new UiRect().Sized(100).With(new Picture { Color = red }));
+
+        var photo = app.Photograph();
+
+        AssertShows(red, photo.At(Screen.Bounds.Center));
+        AssertShows(blue, photo.At(Screen.Bounds.Center + new Vector2(200)));
+    }
+
+    [LinuxFact]
     public void Only_an_opaque_cover_of_the_whole_screen_spares_the_drawing_of_what_is_under_it()
     {
         app.Host(new Camera { Background = blue });

@@ -10,6 +10,8 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int patience 
     public TCopy this[TSource source] =>
         used.TryGetValue(source, out var copy) ? copy : used[source] = unused.Remove(source, out copy) ? copy : upload(source);
 
+    public bool Holds(TSource source) => used.ContainsKey(source) || unused.ContainsKey(source);
+
     public void Free(TSource source)
     {
         if (used.Remove(source, out var copy) || unused.Remove(source, out copy))
