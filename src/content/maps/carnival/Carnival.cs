@@ -1,6 +1,5 @@
 using static Tamblewick.Content.Carpentry;
 using static Tamblewick.Content.Dyes;
-using static Tamblewick.Content.Markings;
 using static Tamblewick.Engine.Shapes;
 
 namespace Tamblewick.Content;

@@ -1,4 +1,3 @@
-using static Tamblewick.Content.Carpentry;
 using static Tamblewick.Content.Dyes;
 using static Tamblewick.Content.Markings;
 using static Tamblewick.Engine.Shapes;

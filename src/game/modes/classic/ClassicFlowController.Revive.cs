@@ -1,6 +1,3 @@
-using Nopa;
-using Vantor;
-
 namespace Follower;
 
 // A human who is eliminated early may be offered one way back into the match. The bots play on while the offer is open.

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>The classic mode: the largest crowd when the time runs out wins, and only a higher level can take followers.</summary>

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>The banner that celebrates each elimination that the human makes.</summary>

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>The revive offer, with a ring that empties as the time to decide runs out.</summary>

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>Seconds on a label that gives a squashy beat as each of them passes.</summary>

@@ -1,6 +1,3 @@
-using Nopa;
-using Vantor;
-
 namespace Follower;
 
 // The steps from which each mode composes its end of game.

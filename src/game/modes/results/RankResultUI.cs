@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>One row of the final ranking. It starts at no size, for the screen to grow it in.</summary>

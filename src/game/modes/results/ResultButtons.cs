@@ -1,5 +1,3 @@
-using Nopa;
-
 namespace Follower;
 
 /// <summary>Three offers, of which at most one is shown, and two exits, of which exactly one is.</summary>

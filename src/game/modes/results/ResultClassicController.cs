@@ -1,6 +1,3 @@
-using Nopa;
-using Vantor;
-
 namespace Follower;
 
 /// <summary>The result of a match against bots. A new player's first one teaches the offer, for free.</summary>

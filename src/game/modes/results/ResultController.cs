@@ -1,6 +1,3 @@
-using Nopa;
-using Vantor;
-
 namespace Follower;
 
 /// <summary>What both result screens do: one extra for a video, and the ways out to the menu or into another match.</summary>

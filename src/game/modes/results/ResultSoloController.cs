@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>The result of a solo match: the crowd is counted up along a bar with the reward's thresholds on it.</summary>

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>A widget that shows one of the match's figures.</summary>

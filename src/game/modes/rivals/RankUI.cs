@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>One row of the live ranking. It hides by sliding its own width to the right.</summary>

@@ -1,6 +1,3 @@
-using Nopa;
-using Vantor;
-
 namespace Follower;
 
 /// <summary>A match against bots, as the classic and stay modes share it: the ranking, the marks, and who has won.</summary>

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>The screen with a card for each mode. There is nothing to confirm: the last card tapped is the mode.</summary>

@@ -1,5 +1,3 @@
-using Nopa;
-
 namespace Follower;
 
 /// <summary>One mode's card.</summary>

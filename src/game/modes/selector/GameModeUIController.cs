@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>Keeps exactly one mode's card selected, and stores that mode.</summary>

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>The solo mode: no rivals, and a reward that grows in tiers with the crowd gathered before the time runs out.</summary>

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>Does the job of <see cref="SpawnedParticle"/> with a routine. That allocates, so it is for rare effects.</summary>

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>Returns a pooled effect to the spawner once it has played.</summary>

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>Takes props that nobody sees out of the physics, so that a map costs only as much as its visible part.</summary>

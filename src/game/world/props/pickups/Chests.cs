@@ -1,5 +1,3 @@
-using Nopa;
-
 namespace Follower;
 
 /// <summary>A gift box on the map.</summary>

@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Follower;
 
 /// <summary>Something that the human collects by bringing it into their circle. Bots walk past it.</summary>
