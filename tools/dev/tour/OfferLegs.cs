@@ -9,7 +9,7 @@ static class OfferLegs
     public static void Wheel(Album album)
     {
         using var game = TestGame.Launch(seed: 2, coins: 120).OpenWheel();
-        game.Wait(2).Shoot(album, "Gacha").Tap("Spin").WaitUntil(() => UserData.Coins > 120);
+        game.Wait(2).Shoot(album, "Gacha").Tap("Spin").WaitUntil(() => CurrencyEffectController.Instance.Node.Children.Count > 0);
         game.Wait(0.5f).Shoot(album, "Gacha-paying").Wait(4).Shoot(album, "Gacha-spun");
         game.Tap("No thanks").Wait(1).Shoot(album, "Menu-after-wheel");
     }
