@@ -14,7 +14,7 @@ static class Matches
     public static Command Command()
     {
         var count = new Option<int>("--count") { Description = "Matches of each mode on each map.", DefaultValueFactory = _ => 20 };
-        var modes = new Option<GameMode[]>("--mode") { DefaultValueFactory = _ => [GameMode.Classic, GameMode.Solo, GameMode.Stay] };
+        var modes = new Option<GameMode[]>("--mode") { DefaultValueFactory = _ => [.. Playing.Modes] };
         var maps = new MapOption();
         var command = new Command("matches", "Play matches by autopilot and judge their balance.") { count, modes, maps };
         command.SetAction(result =>

@@ -48,6 +48,19 @@ public sealed class EndOfMatchTests
     }
 
     [Fact]
+    public void The_pause_for_an_exit_ad_does_not_unblock_the_menu_in_the_middle_of_an_animation()
+    {
+        using var game = TestGame.Launch().PastTutorials().StartMatch();
+        Human.LoseEverythingTo(Players[1]);
+        game.Tap("Continue").Tap("Modes");
+
+        game.Clock.Advance(TimeSpan.FromSeconds(2));
+        game.Step();
+
+        Assert.False(game.CanTap("Play"));
+    }
+
+    [Fact]
     public void An_eliminated_player_is_told_by_whom_and_is_offered_no_revive_by_default()
     {
         using var game = TestGame.Launch().PastTutorials().StartMatch();

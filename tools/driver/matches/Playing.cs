@@ -7,6 +7,8 @@ namespace Tamblewick.Driver;
 /// <summary>Short cuts into a match, for tests and tools whose subject is not the menu.</summary>
 public static class Playing
 {
+    public static IReadOnlyList<GameMode> Modes { get; } = [GameMode.Classic, GameMode.Solo, GameMode.Stay];
+
     /// <summary>The scene names of the maps.</summary>
     public static IReadOnlyList<string> Maps { get; } =
         [.. GameLibrary.Instance.SceneNames.Where(name => name.StartsWith("Level", StringComparison.Ordinal)).Order()];

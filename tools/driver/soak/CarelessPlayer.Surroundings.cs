@@ -7,6 +7,8 @@ namespace Tamblewick.Driver;
 // What it does to the game from outside.
 public sealed partial class CarelessPlayer
 {
+    static (long, long, int) Progress => (UserData.Coins, UserData.Experience, UserData.Level);
+
     TimeSpan AnyWhile => TimeSpan.FromMinutes(dice.NextDouble() * dice.Pick([1, 20, 2 * 24 * 60, 400 * 24 * 60]));
 
     void Pause()
@@ -31,11 +33,14 @@ public sealed partial class CarelessPlayer
         var remote = Circumstances.Remote(dice);
         var lastSave = dice.OneIn(3) && File.Exists(game.SavePath) ? File.ReadAllBytes(game.SavePath) : null;
         journal.Note($"{(lastSave is null ? "quit" : "crash")}, and relaunch with {remote}");
+        var before = Progress;
         game.WithFile(DataFolder.RemoteFile, remote).Relaunch(whileClosed: () =>
         {
             if (lastSave is not null)
                 File.WriteAllBytes(game.SavePath, lastSave);
         });
+        if (lastSave is null && Progress != before)
+            throw new DriverException($"Coins, experience and level were {before}, and came back as {Progress}.");
         Arrive();
     }
 
@@ -44,7 +49,7 @@ public sealed partial class CarelessPlayer
     {
         if (!IsAtMenu)
             return;
-        var (mode, map) = (dice.Pick(Enum.GetValues<GameMode>()), dice.Pick(Map.GetAllMaps()).id);
+        var (mode, map) = (dice.Pick(Playing.Modes), dice.Pick(Map.GetAllMaps()).id);
         journal.Note($"choose {mode} on {map}");
         SecurePrefs.SetInt(Global.UserGameMode, (int)mode);
         Map.UnlockMap(map);
@@ -53,10 +58,8 @@ public sealed partial class CarelessPlayer
     }
 
     /// <summary>Brings about at any moment of a match what play would bring only now and then.</summary>
-    void MeetFate()
+    void MeetFate(GameController match)
     {
-        if (GameController.Instance is not { GameStarted: true, GameEnded: false } match)
-            return;
         var standing = match.AllPlayers.FindAll(character => character.IsActive);
         switch (dice.Next(3))
         {
@@ -81,6 +84,8 @@ public sealed partial class CarelessPlayer
     void Arrive()
     {
         game.Host(new Watchdog(coverage));
+        if (dice.OneIn(3))
+            game.PastTutorials();
         if (dice.OneIn(3))
             game.StartWinterEvent();
         if (!dice.OneIn(8))

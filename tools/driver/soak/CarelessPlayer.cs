@@ -14,6 +14,8 @@ public sealed partial class CarelessPlayer
 
     const int LooksBeforeResting = 3;
 
+    static readonly string[] menuButtons = ["Play", "Shop", "Settings", "Privacy"];
+
     static readonly string[] waysOut =
     [
         "Back", "Close", "Ok", "Okay", "Continue", "No thanks", "Accept", "I understand", "Spin", "Free spin", "Try it on", "Double reward",
@@ -31,8 +33,7 @@ public sealed partial class CarelessPlayer
         (Action Habit, int Weight)[] weights =
         [
             (TapOnce, 120), (TapTwice, 40), (TapTwoButtons, 40), (Hammer, 20), (Pounce, 30), (TapFromMemory, 20), (TapAnywhere, 10),
-            (Linger, 10), (Drag, 15), (Scroll, 10), (Dawdle, 50), (Pause, 6), (ChangeClock, 4), (ChooseMatch, 4),
-            (MeetFate, 20),
+            (Linger, 10), (Drag, 15), (Scroll, 10), (Dawdle, 50), (Pause, 6), (ChangeClock, 4), (ChooseMatch, 30),
             // Only a run that lasts can show a leak, so some players never close the game.
             (Relaunch, dice.Pick([0, 1, 3])),
         ];
@@ -40,7 +41,7 @@ public sealed partial class CarelessPlayer
         Arrive();
     }
 
-    bool IsAtMenu => Scenes.Loaded is [_, { Name: Global.SceneMenu }] && game.CanTap("Play") && game.CanTap("Shop");
+    bool IsAtMenu => Scenes.Loaded is [_, { Name: Global.SceneMenu }] && menuButtons.All(game.CanTap);
 
     public void Act()
     {
@@ -48,8 +49,8 @@ public sealed partial class CarelessPlayer
             TypeName();
         if (Outside.Cards.Current?.Video is not null && !dice.OneIn(3))
             Wait("watch the video", Time.FramesIn(3));
-        else if (GameController.Instance is { GameStarted: true, GameEnded: false, CurrentPlayer.IsActive: true } && dice.OneIn(3))
-            PlayProperly();
+        else if (GameController.Instance is { GameStarted: true, GameEnded: false, CurrentPlayer.IsActive: true } match && dice.OneIn(3))
+            Play(match);
         else
             dice.Pick(habits)();
     }
@@ -79,8 +80,13 @@ public sealed partial class CarelessPlayer
 
     void Dawdle() => Wait("wait", dice.Next(1, dice.Pick([10, 60, 180])));
 
-    void PlayProperly()
+    void Play(GameController match)
     {
+        if (dice.OneIn(2))
+        {
+            MeetFate(match);
+            return;
+        }
         var autopilot = game.Host(new Autopilot());
         Wait("steer", dice.Next(60, 600));
         autopilot.Node.Destroy();

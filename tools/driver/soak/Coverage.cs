@@ -10,7 +10,7 @@ public sealed class Coverage
     readonly SortedDictionary<string, int> buttons = [];
 
     readonly SortedDictionary<string, int> matches = new((
-        from mode in Enum.GetValues<GameMode>()
+        from mode in Playing.Modes
         from map in Playing.Maps
         select $"{mode} on {map}").ToDictionary(name => name, _ => 0));
 

@@ -7,6 +7,7 @@ namespace Tamblewick.Driver;
 public sealed class Watchdog(Coverage coverage) : Component
 {
     const int MostSecondsBlocked = 10;
+    const int FramesBetweenLooks = 37;
 
     static readonly string[] scenesOfAMatch =
         [Global.SceneMain, Global.SceneGame, Global.SceneResultClassic, Global.SceneResultSolo, Global.SceneChest, .. Playing.Maps];
@@ -18,6 +19,7 @@ public sealed class Watchdog(Coverage coverage) : Component
     ];
 
     readonly List<Scene> seen = [];
+    readonly DrawList drawing = new();
     GameController? countedMatch;
     int framesBlocked;
 
@@ -26,8 +28,9 @@ public sealed class Watchdog(Coverage coverage) : Component
         coverage.Frames++;
         WatchInput();
         WatchScenes();
-        if (UserData.Coins < 0 || UserData.Experience < 0)
-            Log.Error($"A balance is negative: {UserData.Coins} coins, {UserData.Experience} experience.");
+        WatchBalances();
+        if (Time.Frame % FramesBetweenLooks == 0)
+            Look();
         if (GameController.Instance is { GameStarted: true } match)
             WatchMatch(match);
         else
@@ -46,6 +49,28 @@ public sealed class Watchdog(Coverage coverage) : Component
         framesBlocked = isBlocked ? framesBlocked + 1 : 0;
         if (framesBlocked == Time.FramesIn(MostSecondsBlocked) + 1)
             Log.Error($"Input has been blocked for more than {MostSecondsBlocked} s.");
+    }
+
+    static void WatchBalances()
+    {
+        if (UserData.Coins < 0 || UserData.Experience < 0)
+            Log.Error($"A balance is negative: {UserData.Coins} coins, {UserData.Experience} experience.");
+        foreach (var counter in Roster.Of<PanelCoin>())
+        {
+            if (counter.valueToBeAdded > UserData.Coins)
+                Log.Error($"{counter.Node} shows a negative balance.");
+        }
+    }
+
+    /// <summary>Some code runs only for drawing, such as finding the glyphs of an odd name.</summary>
+    void Look()
+    {
+        drawing.Build(density: 0.1f);
+        foreach (var vertex in drawing.Vertices)
+        {
+            if (!float.IsFinite(vertex.Position.LengthSquared()))
+                Log.Error("A widget is nowhere.");
+        }
     }
 
     void WatchScenes()

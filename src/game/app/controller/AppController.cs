@@ -111,8 +111,10 @@ public sealed partial class AppController : Singleton<AppController>
 
     static IEnumerable<Resume> BlockInput()
     {
-        NopaController.Instance.DisableInput();
-        yield return Wait.ForRealTime(InputBlockSeconds);
-        NopaController.Instance.EnableInput();
+        var (nopa, end) = (NopaController.Instance, Time.RealNow + InputBlockSeconds);
+        nopa.DisableInput();
+        // Once somebody else has lifted this block, ending it on time would only lift the next one, in the middle of its animation.
+        yield return Resume.When(() => Time.RealNow >= end || nopa.IsInputEnabled);
+        nopa.EnableInput();
     }
 }
