@@ -6,13 +6,13 @@ namespace Tamblewick.Dev;
 /// <summary>Classic matches by autopilot, from the menu's button to the final whistle, with every frame drawn.</summary>
 sealed class MatchTrial
 {
-    // A match can be decided early, so more are played until they add up to one of full length.
-    const int LeastFrames = 120 * Time.FramesPerSecond;
+    // A match can be decided early, so more are played until they add up to one of full length, countdown included.
+    const int FullLength = 123 * Time.FramesPerSecond;
 
     long bytes;
 
     /// <summary>Milliseconds for each frame of play, the countdown included.</summary>
-    public List<double> Frames { get; } = new(3 * LeastFrames);
+    public List<double> Frames { get; } = new(FullLength);
 
     public double SetUpMs { get; private set; }
     public int FullCollections { get; private set; }
@@ -21,7 +21,7 @@ sealed class MatchTrial
     public static MatchTrial Run(FrameTimer timer, string map)
     {
         var trial = new MatchTrial();
-        for (var seed = 1; trial.Frames.Count < LeastFrames; seed++)
+        for (var seed = 1; trial.Frames.Count < FullLength; seed++)
         {
             using var game = TestGame.Launch(seed);
             SecurePrefs.SetString(Global.UserMapSceneName, map);
@@ -45,7 +45,7 @@ sealed class MatchTrial
         var match = GameController.Current;
         game.Host(new Autopilot());
         var (bytesBefore, collectionsBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(GC.MaxGeneration));
-        while (!match.GameEnded)
+        while (!match.GameEnded && Frames.Count < FullLength)
             Frames.Add(timer.Drawn(game));
         bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
         FullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
