@@ -68,13 +68,13 @@ public sealed class SoakTests
     public void A_leak_is_told_from_a_pool_that_fills_up(string what)
     {
         using var app = new TestApp();
-        var growth = new Growth(watchesMemory: false);
+        var growth = new Growth(app, watchesMemory: false);
         void Matches(int count, int leaking)
         {
             for (var match = 0; match < count; match++)
             {
                 if (match < leaking)
-                    _ = what == "nodes" ? app.Add(new Node()) : (object)Scenes.Persistent.Root.ScaleTo(1, 60);
+                    _ = what == "nodes" ? app.Add(new Node()) : (object)Scenes.Persistent.Root.ScaleTo(1, 600);
                 growth.Measure();
             }
         }

@@ -35,7 +35,7 @@ public sealed partial class CarelessPlayer
             (TapOnce, 120), (TapTwice, 40), (TapTwoButtons, 40), (Hammer, 20), (Pounce, 30), (TapFromMemory, 20), (TapAnywhere, 10),
             (Linger, 10), (Drag, 15), (Scroll, 10), (Dawdle, 50), (Pause, 6), (ChangeClock, 4), (ChooseMatch, 30),
             // Only a run that lasts can show a leak, so some players never close the game.
-            (Relaunch, dice.Pick([0, 1, 3])),
+            (Relaunch, dice.Pick([0, 0, 1, 3])),
         ];
         habits = [.. weights.SelectMany(entry => Enumerable.Repeat(entry.Habit, entry.Weight))];
         Arrive();

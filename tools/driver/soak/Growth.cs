@@ -1,14 +1,15 @@
 namespace Tamblewick.Driver;
 
 /// <summary>Finds leaks. Readings wobble, and pools and caches take a while to fill, but only a leak goes on setting records.</summary>
-public sealed class Growth(bool watchesMemory)
+public sealed class Growth(TestApp app, bool watchesMemory)
 {
     const int RecentReadings = 15, RecordsThatMakeALeak = 9;
+    const int FramesWatchingTweens = 120;
 
     readonly Gauge[] gauges =
     [
         new("nodes", () => Scenes.Roots.Sum(root => root.Tree().Count())),
-        new("tweens", () => TweenRunner.Count),
+        new("tweens", () => FewestTweens(app)),
         new("kilobytes in use", () => watchesMemory ? GC.GetTotalMemory(forceFullCollection: true) / 1024 : 0, noise: 512),
     ];
 
@@ -18,6 +19,13 @@ public sealed class Growth(bool watchesMemory)
         foreach (var gauge in gauges)
             gauge.Read();
     }
+
+    // The figures in the menu hop at random, which would hide a small leak from a single look.
+    static int FewestTweens(TestApp app) => Enumerable.Range(0, FramesWatchingTweens).Min(_ =>
+    {
+        app.Step();
+        return TweenRunner.Count;
+    });
 
     sealed class Gauge(string what, Func<long> read, long noise = 0)
     {

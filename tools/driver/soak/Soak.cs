@@ -29,7 +29,7 @@ public sealed class Soak(int seed, Coverage coverage)
 
     void Play(TestGame game, CarelessPlayer player, Random dice, long lastFrame)
     {
-        var growth = new Growth(WatchesMemory);
+        var (run, growth) = (game.Application, new Growth(game, WatchesMemory));
         var matches = coverage.Matches;
         while (coverage.Frames < lastFrame)
         {
@@ -37,6 +37,9 @@ public sealed class Soak(int seed, Coverage coverage)
                 player.Act();
             player.ReturnToMenu();
             game.Log.Lines.Clear();
+            // A relaunch clears away whatever had leaked, and the old records with it.
+            if (run != game.Application)
+                (run, growth) = (game.Application, new Growth(game, WatchesMemory));
             if (coverage.Matches > matches)
                 growth.Measure();
             matches = coverage.Matches;
