@@ -88,6 +88,19 @@ public sealed class EndOfMatchTests
         Assert.True(GameController.Current.GameEnded);
     }
 
+    [Theory]
+    [InlineData(GameMode.Classic)]
+    [InlineData(GameMode.Solo)]
+    public void The_result_s_buttons_cannot_be_pressed_as_it_loads_behind_the_match(GameMode mode)
+    {
+        using var game = TestGame.Launch().AskForMatch(mode).WaitForScene(Global.SceneGame);
+        var (match, exitButton) = (GameController.Current, new Vector2(Screen.Width / 2, 180));
+        for (var frame = 0; frame < 10; frame++)
+            game.TapAt(exitButton);
+        game.Wait(4);
+        Assert.True(match.GameStarted);
+    }
+
     [Fact]
     public void An_unanswered_revive_offer_ends_the_match()
     {
