@@ -9,14 +9,14 @@ public sealed record GraphicsDevice(string Name)
 
     /// <summary>A processor affords about 150,000 triangles a frame, and the weakest card ten times as many.</summary>
     public DetailBudget Detail => IsSoftware
-        ? new(FineSceneryFrom: 96, MiddlingFiguresFrom: 27, MiddlingFigures: 80)
+        ? new(FineSceneryFrom: 96, MiddlingFiguresFrom: 27, MiddlingFigures: 80, CoarseFiguresFrom: 16)
         : new(FineSceneryFrom: 24, MiddlingFiguresFrom: 16, MiddlingFigures: 1000);
 
     /// <summary>
     /// Software places triangles on our thread and fills them on the others, which start only at a flush. Handing a crowd over in
     /// portions keeps both busy, and takes a quarter off the frame.
     /// </summary>
-    public int TrianglesPerPortion => IsSoftware ? 20_000 : int.MaxValue;
+    public int TrianglesPerPortion => IsSoftware ? 32_000 : int.MaxValue;
 
     public static GraphicsDevice Of(GL gl) => new(gl.GetStringS(StringName.Renderer));
 }

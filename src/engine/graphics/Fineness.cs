@@ -3,6 +3,9 @@ namespace Tamblewick.Engine;
 /// <summary>The versions of a mesh, for things from a few pixels tall to those that fill the screen.</summary>
 public enum Fineness
 {
+    /// <summary>The coarse shapes with fewer sides still. Only figures have one.</summary>
+    Tiny,
+
     /// <summary>Simpler shapes with few sides, and no details.</summary>
     Coarse,
 

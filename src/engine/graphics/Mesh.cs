@@ -15,11 +15,13 @@ public sealed class Mesh
 {
     readonly Vertex[] vertices;
     readonly int[] indices;
+    readonly Mesh[] simpler;
     readonly ConcurrentDictionary<UvMap, Mesh> remapped = new();
 
-    public Mesh(Vertex[] vertices, int[] indices, Mesh? coarse = null, Mesh? middling = null)
+    /// <param name="simpler">Its other versions, in the order of <see cref="Fineness"/>. It stands in for any that are left out.</param>
+    public Mesh(Vertex[] vertices, int[] indices, params Mesh[] simpler)
     {
-        (this.vertices, this.indices, Coarse, Middling) = (vertices, indices, coarse ?? this, middling ?? this);
+        (this.vertices, this.indices, this.simpler) = (vertices, indices, simpler);
         if (vertices.Length == 0)
             return;
         Min = Max = vertices[0].Position;
@@ -34,10 +36,7 @@ public sealed class Mesh
     public int TriangleCount => indices.Length / 3;
 
     /// <summary>The version to draw when the mesh is small on the screen; itself, if it has no simpler one.</summary>
-    public Mesh Coarse { get; }
-
-    /// <summary>The version between this and the coarse one; itself, if it has none.</summary>
-    public Mesh Middling { get; }
+    public Mesh Coarse => At(Fineness.Coarse);
 
     public Vector3 Min { get; }
     public Vector3 Max { get; }
@@ -46,11 +45,11 @@ public sealed class Mesh
     /// <summary>The radius of the bounding sphere around <see cref="Center"/>.</summary>
     public float Radius { get; }
 
-    public Mesh At(Fineness fineness) => fineness switch { Fineness.Coarse => Coarse, Fineness.Middling => Middling, _ => this };
+    public Mesh At(Fineness fineness) => (int)fineness < simpler.Length ? simpler[(int)fineness] : this;
 
     /// <summary>This mesh with other texture coordinates. Equal rewrites give the same mesh, so their users still draw together.</summary>
     public Mesh WithUVs(UvMap map) => remapped.GetOrAdd(map, static (map, source) => source.Remap(map), this);
 
     Mesh Remap(UvMap map) => new(Array.ConvertAll(vertices, vertex => vertex with { UV = map.Apply(vertex.UV) }), indices,
-        Coarse == this ? null : Coarse.WithUVs(map), Middling == this ? null : Middling.WithUVs(map));
+        Array.ConvertAll(simpler, version => version.WithUVs(map)));
 }

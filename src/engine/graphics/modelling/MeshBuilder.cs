@@ -16,12 +16,13 @@ public sealed class MeshBuilder
     public static Mesh Build(params IEnumerable<Shape> shapes)
     {
         var whole = Shapes.Group(shapes);
-        return new MeshBuilder(whole, Fineness.Fine).ToMesh(Version(whole, Fineness.Coarse));
+        var coarse = Version(whole, Fineness.Coarse);
+        return Version(whole, Fineness.Fine, simpler: [coarse, coarse]);
     }
 
     /// <summary>A mesh in every <see cref="Fineness"/>, for what is seen both in hundreds and close up.</summary>
-    public static Mesh BuildGraded(Shape shape) =>
-        new MeshBuilder(shape, Fineness.Fine).ToMesh(Version(shape, Fineness.Coarse), Version(shape, Fineness.Middling));
+    public static Mesh BuildGraded(Shape shape) => Version(shape, Fineness.Fine,
+        simpler: [Version(shape, Fineness.Tiny), Version(shape, Fineness.Coarse), Version(shape, Fineness.Middling)]);
 
     /// <summary>What a shape costs when it is seen from afar.</summary>
     public static int CoarseTriangles(Shape shape) => new MeshBuilder(shape, Fineness.Coarse).indices.Count / 3;
@@ -38,7 +39,9 @@ public sealed class MeshBuilder
         indices.Add(index);
     }
 
-    static Mesh Version(Shape shape, Fineness fineness) => new MeshBuilder(shape, fineness).ToMesh();
-
-    Mesh ToMesh(Mesh? coarse = null, Mesh? middling = null) => new([.. vertices], [.. indices], coarse, middling);
+    static Mesh Version(Shape shape, Fineness fineness, params Mesh[] simpler)
+    {
+        var builder = new MeshBuilder(shape, fineness);
+        return new Mesh([.. builder.vertices], [.. builder.indices], simpler);
+    }
 }

@@ -15,14 +15,20 @@ sealed record Pen(MeshBuilder Mesh, Fineness Fineness)
     public Func<float, int>? SidesForRadius { get; init; }
     public Func<Vector3, Vector2>? UvAt { get; init; }
 
-    public bool Coarse => Fineness == Fineness.Coarse;
+    public bool Coarse => Fineness <= Fineness.Coarse;
     public bool Fine => Fineness == Fineness.Fine;
 
     public int Sides(float radius)
     {
         var sides = SidesForRadius?.Invoke(radius) ?? (Coarse ? CoarseSides : FineSides);
-        // Few sides are a shape in themselves, such as a pyramid's, and not a way to be round.
-        return Fineness == Fineness.Middling && sides >= CoarseSides ? Math.Max(3, sides * 5 / 12) : sides;
+        return Fineness switch
+        {
+            // Few sides are a shape in themselves, such as a pyramid's, and not a way to be round.
+            _ when sides < CoarseSides => sides,
+            Fineness.Tiny => sides * 3 / 4,
+            Fineness.Middling => Math.Max(3, sides * 5 / 12),
+            _ => sides,
+        };
     }
 
     /// <summary>Fills the cells between the rows and columns of a sheet of points.</summary>

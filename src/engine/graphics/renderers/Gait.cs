@@ -45,6 +45,7 @@ public sealed class Gait : Component
         var pixels = shot.PixelsAcross(new Sphere(feet, height / 2));
         Fineness = pixels >= (KeepsDetail ? FineFromIfWatched : FineFrom) ? Fineness.Fine
             : KeepsDetail || shot.AffordsMiddling(pixels, wasMiddling) ? Fineness.Middling
+            : shot.IsTiny(pixels) ? Fineness.Tiny
             : Fineness.Coarse;
         MeasureEffort(feet, shot.Time);
 

@@ -4,4 +4,5 @@ namespace Tamblewick.Engine;
 /// <param name="FineSceneryFrom">Smaller scenery is drawn coarse.</param>
 /// <param name="MiddlingFiguresFrom">Smaller members of a crowd are drawn coarse.</param>
 /// <param name="MiddlingFigures">How many members of crowds may be better than coarse at once.</param>
-public sealed record DetailBudget(float FineSceneryFrom, float MiddlingFiguresFrom, int MiddlingFigures);
+/// <param name="CoarseFiguresFrom">Smaller members of a crowd are drawn tiny.</param>
+public sealed record DetailBudget(float FineSceneryFrom, float MiddlingFiguresFrom, int MiddlingFigures, float CoarseFiguresFrom = 0);

@@ -61,6 +61,8 @@ public sealed class Shot(DetailBudget budget)
 
     internal bool IsSmall(Sphere bounds) => PixelsAcross(bounds) < budget.FineSceneryFrom;
 
+    internal bool IsTiny(float pixels) => pixels < budget.CoarseFiguresFrom;
+
     /// <summary>A figure keeps its place in the budget while it stays in view, so that none flickers as others come and go.</summary>
     internal bool AffordsMiddling(float pixels, bool wasMiddling)
     {
