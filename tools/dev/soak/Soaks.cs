@@ -10,7 +10,7 @@ static class Soaks
     public static Command Command()
     {
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
-        var frames = new Option<long>("--frames") { Description = "Frames per seed.", DefaultValueFactory = _ => 15 * FramesPerMinute };
+        var frames = new Option<long>("--frames") { Description = "Frames per seed.", DefaultValueFactory = _ => 40 * FramesPerMinute };
         var count = new Option<int>("--count") { Description = "How many seeds to play.", DefaultValueFactory = _ => 1 };
         var command = new Command("soak", "Play carelessly without a window, and fail on anything unsound.") { seed, frames, count };
         command.SetAction(result => Run(result.GetValue(seed), result.GetValue(count), result.GetValue(frames)));

@@ -3,7 +3,7 @@ namespace Tamblewick.Driver;
 /// <summary>Finds leaks. Readings wobble, and pools and caches take a while to fill, but only a leak goes on setting records.</summary>
 public sealed class Growth(TestApp app, bool watchesMemory)
 {
-    const int RecentReadings = 15, RecordsThatMakeALeak = 9;
+    const int RecentReadings = 25, RecordsThatMakeALeak = 10;
     const int FramesWatchingTweens = 120;
 
     readonly Gauge[] gauges =

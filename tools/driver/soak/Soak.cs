@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Tamblewick.Driver;
 
 /// <summary>A long stretch of careless play under watch. A seed gives the same run every time.</summary>
@@ -12,7 +14,8 @@ public sealed class Soak(int seed, Coverage coverage)
     /// <exception cref="DriverException">Something went wrong. The message has the seed and the last actions.</exception>
     public void Run(long frames)
     {
-        var dice = new Random(seed);
+        // Generators with neighbouring seeds agree on some of their first draws, and those set the whole run up.
+        var dice = new Random(BitConverter.ToInt32(SHA256.HashData(BitConverter.GetBytes(seed))));
         var journal = new Journal();
         try
         {
