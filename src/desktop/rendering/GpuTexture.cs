@@ -50,7 +50,7 @@ sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    /// <summary>Shrinks a picture in place. An odd side loses its spare pixel in the middle, so that the edges stay where they are.</summary>
+    /// <summary>Shrinks a picture in place. An odd side loses its spare pixel in the middle, so that the edges stay put.</summary>
     static (int Width, int Height) Halve(Span<uint> pixels, int width, int height)
     {
         var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
@@ -73,6 +73,7 @@ sealed unsafe class GpuTexture : IDisposable
         const uint Pair = 0x00FF00FF, Rounding = 0x00020002;
         return MeanOfPair(0) | MeanOfPair(8) << 8;
 
-        uint MeanOfPair(int shift) => ((a >> shift & Pair) + (b >> shift & Pair) + (c >> shift & Pair) + (d >> shift & Pair) + Rounding) >> 2 & Pair;
+        uint MeanOfPair(int shift) =>
+            ((a >> shift & Pair) + (b >> shift & Pair) + (c >> shift & Pair) + (d >> shift & Pair) + Rounding) >> 2 & Pair;
     }
 }

@@ -73,7 +73,8 @@ public sealed class CameraTests : EngineFixture
         Node Figure() => app.Add(new Node().With(new Gait(), new MeshRenderer(mesh)));
 
         float[] MiddlingPlaces() => [.. shot.Take(camera, pixelsHigh: 960).Solids.ToArray()
-            .Where(batch => batch.Surface.Mesh == mesh.At(Fineness.Middling)).SelectMany(batch => batch.Instances.ToArray(), (_, copy) => copy.X.W)];
+            .Where(batch => batch.Surface.Mesh == mesh.At(Fineness.Middling))
+            .SelectMany(batch => batch.Instances.ToArray(), (_, copy) => copy.X.W)];
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Tamblewick.Dev;
 /// <summary>Measures the real game, drawn by the real renderer in a window of the usual size.</summary>
 static class Bench
 {
-    const string HeaviestMap = "Level2";
+    const string HeaviestMap = "Level3";
     const int UsualCrowd = 1000;
 
     static readonly int[] crowdSizes = [250, UsualCrowd, 4000];

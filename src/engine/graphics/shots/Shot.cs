@@ -6,7 +6,9 @@ namespace Tamblewick.Engine;
 public sealed class Shot(DetailBudget budget)
 {
     // A figure that is middling stays so until it is this much smaller, or it would flicker on the threshold.
+    // A figure that bobs about the limit of size must not change at every step.
     const float KeptDownTo = 0.94f;
+    const float LongestGapSeconds = 0.25f;
 
     static readonly Slot<long> shotsTaken = new();
 
@@ -95,6 +97,9 @@ public sealed class Shot(DetailBudget budget)
 
     void Begin(Camera camera, int pixelsHigh)
     {
+        // After a gap nobody could see a flicker, and those who held the budget's places may be long gone.
+        if (Engine.Time.Now - Time is < 0 or > LongestGapSeconds)
+            (Serial, middlingFigures) = (-1, 0);
         (PreviousSerial, Serial, Time) = (Serial, ++shotsTaken.Value, Engine.Time.Now);
         (ViewProjection, Rotation, eye, forward) = (camera.ViewProjection, camera.Node.Rotation, camera.Node.Position, camera.Node.Forward);
         pixelSize = camera.ExtentAt(0).Y / pixelsHigh;
