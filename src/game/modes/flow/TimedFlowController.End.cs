@@ -6,7 +6,7 @@ public abstract partial class TimedFlowController
     /// <summary>Seconds between the end of the match and the screen that follows it.</summary>
     protected const float EndDelay = 1;
 
-    /// <summary>Loads a screen and uses its controller at once, before a click in that frame could find its buttons still showing.</summary>
+    /// <summary>Loads a screen and uses its controller at once, before a click in that frame could find its buttons showing.</summary>
     protected static void LoadScreen<T>(string scene, Action<T> use) where T : SceneSingleton<T> =>
         Scenes.Load(scene).Completed += () => use(SceneSingleton<T>.Current);
 
