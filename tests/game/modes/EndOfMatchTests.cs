@@ -189,6 +189,20 @@ public sealed class EndOfMatchTests
         }
     }
 
+    [Fact]
+    public void A_found_gift_box_opens_for_a_whole_video_and_waits_after_a_closed_one()
+    {
+        using var game = TestGame.Launch(remote: """{"game_time_solo": {"time": 0.1}}""").StartMatch(GameMode.Solo);
+        SecurePrefs.SetBool(Global.UserFirstGiftbox, false);
+        GameController.Current.OnPlayerCollideWithChest();
+
+        game.Tap("Open").CloseVideo().Wait(3);
+        Assert.Equal((0L, true), (UserData.Coins, game.CanTap("Open for coins")));
+
+        game.Tap("Open").WatchVideo().WaitUntil(() => !Scenes.IsLoaded(Global.SceneChest));
+        Assert.InRange(UserData.Coins, 5, 50);
+    }
+
     [Theory]
     [InlineData(GameMode.Classic, """{"total_player_classic": {"total_player": 0}, "game_time_classic": {"time": -5}}""", 2)]
     [InlineData(GameMode.Classic, """{"total_player_classic": {"total_player": 50}}""", 9)]
