@@ -32,9 +32,11 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
-    public void The_first_row_is_never_marked_eliminated_and_an_eliminated_bot_is_greyed()
+    public void The_first_row_is_never_marked_eliminated_an_eliminated_bot_is_greyed_and_a_name_is_no_markup()
     {
-        using var game = TestGame.Launch().StageMatch();
+        using var game = TestGame.Launch();
+        SecurePrefs.SetString(Global.PlayerName, "<b>Me<br>");
+        game.StageMatch();
         var (first, alive, last) = (Players[1], Players[2], Players[3]);
         first.LoseEverythingTo(alive);
         last.LoseEverythingTo(alive);
@@ -46,5 +48,6 @@ public sealed class ResultScreenTests
             [(true, false, list.colorTextOtherDead), (false, false, list.colorTextPlayer), (false, false, alive.radiusColor),
                 (false, true, list.colorTextOtherDead)],
             list.RankResultUserInterfaces.Select(row => (row.statusWin.Active, row.statusDead.Active, row.nameValue.Color)));
+        Assert.Equal("<b>Me<br>", list.RankResultUserInterfaces[1].nameValue.PlainText);
     }
 }
