@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Vantor;
@@ -5,6 +6,9 @@ namespace Vantor;
 /// <summary>Tuning values that can change without a new build. A delivered value is stored, and beats the default from then on.</summary>
 public static class RemoteVars
 {
+    /// <summary>The form of a variable's key in <see cref="SecurePrefs"/>: the collection, then the id.</summary>
+    public const string PrefsRemoteVarsPrefix = "rv_{0}:{1}";
+
     static readonly Slot<Dictionary<string, Dictionary<string, string>>> collectionDict = new(() => []);
     static readonly Slot<Dictionary<(string Collection, string Id), Type>> types = new(() => []);
 
@@ -16,7 +20,8 @@ public static class RemoteVars
         return variables;
     }
 
-    public static string GetSecurePrefsKey(string collection, string key) => $"rv_{collection}:{key}";
+    public static string GetSecurePrefsKey(string collection, string key) =>
+        string.Format(CultureInfo.InvariantCulture, PrefsRemoteVarsPrefix, collection, key);
 
     /// <summary>Registers a variable as the type that it is read as: int, long, float or string. Other values are refused.</summary>
     public static void Add<T>(string collection, string id, T defaultValue)
