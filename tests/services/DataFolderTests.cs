@@ -24,6 +24,10 @@ public sealed class DataFolderTests
     [InlineData("""{"consentApplies": "hunter2"}""", "\"consentApplies\" must be true or false")]
     [InlineData("""{"videoSeconds": -1}""", "\"videoSeconds\" must be a number")]
     [InlineData("""{"videoSecs": 1}""", "\"videoSecs\" is not a setting")]
+    [InlineData("""{"mediationRewardedAdId": "hunter2hunter2xx"}""", "\"mediationRewardedAdId\" must be 16 hexadecimal digits")]
+    [InlineData("""{"mediationSdkKey": "hunter2"}""", "\"mediationSdkKey\" must be empty, or 86 letters")]
+    [InlineData("""{"engagementApiKey": "hunter2-hunter2-hunt"}""", "\"engagementApiKey\" must be 20 letters and digits")]
+    [InlineData("""{"engagementAppId": 123}""", "\"engagementAppId\" must be a whole number of 5 digits")]
     public void Bad_settings_stop_the_start_name_the_place_and_leave_the_save_alone(string json, string place)
     {
         using var game = TestGame.Launch().WithFile("settings.json", json);
@@ -42,6 +46,10 @@ public sealed class DataFolderTests
     [InlineData("""{"ads": {"interstitial_repeat": 5}""", "remote.json is not valid JSON at line 1", 3)]
     [InlineData("""{"ads": {"interstitial_repeat": 5}, "game": 1}""", "remote.json, \"game\" must be an object", 3)]
     [InlineData("""{"ads": {"interstitial_repeat": 5, "on": true}}""", "remote.json, \"on\" of \"ads\" must be a number", 3)]
+    [InlineData(
+        """{"ads": {"interstitial_repeat": 5, "interstitial_delay": "soon"}}""",
+        "remote.json, \"interstitial_delay\" of \"ads\" must be a number",
+        3)]
     public void The_remote_file_changes_values_unless_any_of_it_is_bad(string json, string? error, int repeat)
     {
         using var app = new MonetisedApp();

@@ -78,7 +78,29 @@ public static class RemoteVars
         }
     }
 
+    /// <summary>What is wrong with the first answer that <see cref="Load"/> would refuse, or null if it would take them all.</summary>
+    public static string? FindRefusal(Func<string, string, string, string> resolver)
+    {
+        foreach (var (collection, variables) in collectionDict.Value)
+        {
+            foreach (var (id, current) in variables)
+            {
+                if (RefusedKind(collection, id, resolver(collection, id, current)) is { } kind)
+                    return $"\"{id}\" of \"{collection}\" must be {kind}";
+            }
+        }
+        return null;
+    }
+
     static bool Accepts(string collection, string id, string text)
+    {
+        if (RefusedKind(collection, id, text) is not { } kind)
+            return true;
+        Log.Error($"RemoteVars {id} in collection {collection} must be {kind}, so \"{text}\" is refused.");
+        return false;
+    }
+
+    static string? RefusedKind(string collection, string id, string text)
     {
         var (converts, kind) = Type.GetTypeCode(types.Value.GetValueOrDefault((collection, id))) switch
         {
@@ -87,8 +109,6 @@ public static class RemoteVars
             TypeCode.Single => (StoredText.TryParse(text, out float number) && float.IsFinite(number), "a number"),
             _ => (true, "a text"),
         };
-        if (!converts)
-            Log.Error($"RemoteVars {id} in collection {collection} must be {kind}, so \"{text}\" is refused.");
-        return converts;
+        return converts ? null : kind;
     }
 }

@@ -25,6 +25,12 @@ public sealed partial class NopaController : IPushListener
 
     void LoadRemoteVars()
     {
+        // One value of the wrong kind makes the whole delivery suspect: it may have been meant for another version of the game.
+        if (RemoteVars.FindRefusal(Outside.Engagement.GetAttribute) is { } refusal)
+        {
+            Log.Error($"In {Outside.Engagement.ResourcesOrigin}, {refusal}. It is ignored.");
+            return;
+        }
         RemoteVars.Load(Outside.Engagement.GetAttribute);
         onRemoteVarsUpdated?.Invoke();
     }

@@ -11,6 +11,9 @@ public interface IEngagement
 
     void Initialize(int appId, string apiKey, EngagementConfig config);
 
+    /// <summary>Where the user resources come from, named so that a person can find it.</summary>
+    string ResourcesOrigin { get; }
+
     /// <summary>An attribute of a user resource, or <paramref name="fallback"/> if none was delivered.</summary>
     string GetAttribute(string resource, string attribute, string fallback);
 

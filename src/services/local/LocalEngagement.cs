@@ -28,6 +28,8 @@ sealed class LocalEngagement(DataFolder folder) : IEngagement, IDisposable
         }
     }
 
+    public string ResourcesOrigin => folder.PathOf(DataFolder.RemoteFile);
+
     public string GetAttribute(string resource, string attribute, string fallback) =>
         attributes.GetValueOrDefault((resource, attribute), fallback);
 
@@ -48,7 +50,7 @@ sealed class LocalEngagement(DataFolder folder) : IEngagement, IDisposable
 
     void DeliverResources()
     {
-        var path = folder.PathOf(DataFolder.RemoteFile);
+        var path = ResourcesOrigin;
         if (!Path.Exists(path))
             return;
         try
