@@ -37,6 +37,22 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_second_copy_is_turned_away_and_a_killed_one_leaves_the_folder_free()
+    {
+        using (var game = new DesktopGame(folder.Location, seed: 1))
+        {
+            Assert.Equal((1, $"Tamblewick is already running with the data folder {folder.Location}.\n"), Run(display: null));
+            game.End("KILL");
+        }
+        DataFolder.Open(folder.Location).Dispose();
+
+        File.WriteAllText(folder.PathOf(ServiceSettings.FileName), "{");
+        var (exitCode, output) = Run(display: null);
+        Assert.Equal((1, 1), (exitCode, output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length));
+        Assert.Contains(folder.PathOf(ServiceSettings.FileName), output);
+    }
+
+    [LinuxFact]
     public void What_it_cannot_do_it_says_plainly()
     {
         using var withoutOpenGl = new VirtualDisplay("-noreset", "-extension", "GLX");
