@@ -65,11 +65,17 @@ public sealed class DataFolderTests
         using var game = TestGame.Launch();
         var settings = Outside.Settings;
         Log.Warning("Mind the gap");
+        Outside.Mediation.Events.RewardedLoadFailed?.Invoke(settings.MediationRewardedAdId, 3);
+        Outside.Mediation.Events.InterstitialLoaded?.Invoke(settings.MediationInterstitialAdId);
         var log = "";
         game.Relaunch(() => log = File.ReadAllText(game.PathOf("log.txt")));
         Assert.Contains("Warning Mind the gap", log);
+        Assert.Contains("Mediation_OnRewardedVideoFailedEvent rewarded unit 3", log);
         Assert.All(
-            [settings.SecurePrefsKey, settings.SecurePrefsSerializeKey, settings.EngagementApiKey],
+            [
+                settings.SecurePrefsKey, settings.SecurePrefsSerializeKey, settings.EngagementApiKey, settings.MediationSdkKey,
+                settings.MediationInterstitialAdId, settings.MediationRewardedAdId,
+            ],
             secret => Assert.DoesNotContain(secret, log));
     }
 

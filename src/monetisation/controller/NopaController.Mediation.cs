@@ -31,7 +31,7 @@ public sealed partial class NopaController
     public void Mediation_OnInterstitialLoadFailedEvent(string unitId, int errorCode)
     {
         StartRoutine(Reload(LoadInterstitialAd));
-        LogAdEvent($"{unitId} {errorCode}");
+        LogAdEvent(unitId, errorCode);
     }
 
     public void Mediation_OnRewardedVideoClosedEvent(string unitId)
@@ -53,7 +53,7 @@ public sealed partial class NopaController
     {
         isWatchingAd = false;
         StartRoutine(Reload(LoadRewardedAd));
-        LogAdEvent($"{unitId} {errorCode}");
+        LogAdEvent(unitId, errorCode);
     }
 
     public void Mediation_OnRewardedVideoLoadedEvent(string unitId) => LogAdEvent(unitId);
@@ -88,10 +88,17 @@ public sealed partial class NopaController
     public void Mediation_OnAdFailedEvent(string unitId, int errorCode)
     {
         IsBannerAdLoaded = isBannerAdVisible = false;
-        LogAdEvent($"{unitId} {errorCode}");
+        LogAdEvent(unitId, errorCode);
     }
 
-    static void LogAdEvent(string details, [CallerMemberName] string handler = "") => Log.Info($"{handler} {details}");
+    // The unit ids are the game's accounts with the service, and a log is what players paste into a forum, so only the unit's role is told.
+    static void LogAdEvent(string unitId, int? errorCode = null, [CallerMemberName] string handler = "") =>
+        Log.Info($"{handler} {UnitRole(unitId)}{(errorCode is { } code ? $" {code}" : "")}");
+
+    static string UnitRole(string unitId) =>
+        unitId == NopaSettings.MediationInterstitialAdId ? "interstitial unit"
+        : unitId == NopaSettings.MediationRewardedAdId ? "rewarded unit"
+        : "other unit";
 
     static IEnumerable<Resume> Reload(Action<bool> load)
     {
