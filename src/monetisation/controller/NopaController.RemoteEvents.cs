@@ -3,6 +3,8 @@ namespace Nopa;
 // An event whose dates are remote variables, in seconds since 1970.
 public sealed partial class NopaController
 {
+    public static readonly DateTime UnixDate = DateTime.UnixEpoch;
+
     public void ScheduleRemoteEvent(string collection, long startTest, long finishTest)
     {
         RemoteVars.Add(collection, "start", startTest);
@@ -28,6 +30,6 @@ public sealed partial class NopaController
         // A date given in milliseconds by mistake lies beyond the calendar's end, and must not break every screen that asks.
         var seconds = Math.Clamp(
             RemoteVars.Get<long>(collection, id), DateTimeOffset.MinValue.ToUnixTimeSeconds(), DateTimeOffset.MaxValue.ToUnixTimeSeconds());
-        return DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime;
+        return UnixDate.AddSeconds(seconds);
     }
 }
