@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Follower;
 using Vantor;
 using static Follower.Mission.Objective;
@@ -25,6 +27,29 @@ public sealed class MissionTests
 
         static IEnumerable<string> Rewards(Mission.RewardType type) =>
             Missions.missions.Where(mission => mission.rewardType == type).Select(mission => mission.id);
+    }
+
+    [Fact]
+    public void Every_mission_asks_for_the_count_in_its_name_and_adds_up_over_matches_unless_won_in_one()
+    {
+        const string Rank = "ReachRank";
+        using var game = TestGame.Launch();
+        Mission.Objective[] withinOneMatch =
+            [Reach1stInClassic, Reach700FollowersInClassic, Destroy10WallsInClassic, Get5KillsInClassic,
+             HolidayEventReach500Followers, HolidayEventGet6EliminationsInASingleGame, HolidayEventWinUnder1Min30Sec];
+
+        Assert.All(Missions.missions, mission =>
+        {
+            var name = mission.data.objective.ToString();
+            var target = (int)mission.data.target;
+            var asked = name.StartsWith(Rank, StringComparison.Ordinal)
+                ? AppController.GetRankName(target)?.Replace(" ", "", StringComparison.Ordinal) == name[Rank.Length..].ToUpperInvariant()
+                : mission.data.objective == HolidayEventWinUnder1Min30Sec
+                    ? target == 1
+                    : Regex.Matches(name, "[0-9]+")[^1].Value == target.ToString(CultureInfo.InvariantCulture);
+            Assert.True(asked && mission.data.target == target, $"{mission.id} wants {mission.data.target} for {name}");
+            Assert.Equal(!withinOneMatch.Contains(mission.data.objective), mission.continuous);
+        });
     }
 
     [Fact]
