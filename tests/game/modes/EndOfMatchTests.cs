@@ -112,6 +112,15 @@ public sealed class EndOfMatchTests
     }
 
     [Fact]
+    public void Declining_a_revive_ends_the_match_as_a_loss_at_once()
+    {
+        using var game = TestGame.Launch(remote: CanRevive).PastTutorials().StartMatch();
+        Human.LoseEverythingTo(Players[1]);
+        game.Tap("Revive offer/No thanks").WaitUntil(() => GameController.Current.GameEnded, atMostSeconds: 0.5f);
+        Assert.Equal((false, 1), (Human.Node.Active, SecurePrefs.GetInt(Global.LoseStreak)));
+    }
+
+    [Fact]
     public void A_match_that_is_shorter_than_the_revives_window_ends_without_an_offer()
     {
         using var game = TestGame.Launch(remote: """{"game_revive": {"can_revive": 1}, "game_time_classic": {"time": 1}}""").StageMatch();

@@ -70,8 +70,11 @@ public sealed partial class ClassicFlowController : RivalFlowController
         });
     }
 
+    // A ranking without the human has neither won nor lost for the holiday challenges.
     void CountPosition(int position)
     {
+        if (position == 0)
+            return;
         if (position != 1)
         {
             HolidayEventController.IfActive?.MissionLose();
