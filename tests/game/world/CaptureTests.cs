@@ -86,6 +86,25 @@ public sealed class CaptureTests
     }
 
     [Fact]
+    public void A_disabled_character_takes_nothing_that_it_saw_before_even_once_it_outgrows_the_owner()
+    {
+        using var game = TestGame.Launch().StageMatch();
+        var (human, bot, follower) = (Human.Leading(FirstOfLevel(2)), Bot, FreeFollowers().First());
+        bot.MoveWithCrowd(human.Node.Position + Vector3.Right * (human.CurrentRadius + 1));
+        follower.Node.Position = human.Node.Position + Vector3.Right * (human.CurrentRadius - 0.2f);
+        game.Step();
+        Assert.Same(human, follower.currentLeader);
+
+        foreach (var character in GameController.Current.AllPlayers)
+            character.DisableAllFunctionality();
+        bot.Leading(FirstOfLevel(3));
+        game.Wait(1);
+
+        Assert.True(bot.IsActive);
+        Assert.Same(human, follower.currentLeader);
+    }
+
+    [Fact]
     public void Size_and_circle_follow_the_level_both_ways_but_the_camera_only_steps_out()
     {
         using var game = TestGame.Launch().StageMatch();
