@@ -59,6 +59,15 @@ public sealed class GameLibraryTests
         Assert.DoesNotContain(characters, character => character.Value != '?' && Font.GlyphFor(character) == standIn);
     }
 
+    [Fact]
+    public void The_bot_names_are_plain_handles_and_only_eight_stand_twice()
+    {
+        var names = File.ReadAllLines(Assets.PathOf("bot-names.txt"));
+
+        Assert.Equal((2675, 2667), (names.Length, names.Distinct().Count()));
+        Assert.All(names, name => Assert.Matches("^[A-Za-z-]{2,21}$", name));
+    }
+
     static IEnumerable<string> Constants(Type type, string prefix) => type.GetFields()
         .Where(field => field.IsLiteral && field.Name.StartsWith(prefix)).Select(field => (string)field.GetRawConstantValue()!);
 
