@@ -24,10 +24,7 @@ public sealed class DataFolderTests
     [InlineData("""{"consentApplies": "hunter2"}""", "\"consentApplies\" must be true or false")]
     [InlineData("""{"videoSeconds": -1}""", "\"videoSeconds\" must be a number")]
     [InlineData("""{"videoSecs": 1}""", "\"videoSecs\" is not a setting")]
-    [InlineData("""{"mediationRewardedAdId": "hunter2hunter2xx"}""", "\"mediationRewardedAdId\" must be 16 hexadecimal digits")]
-    [InlineData("""{"mediationSdkKey": "hunter2"}""", "\"mediationSdkKey\" must be empty, or 86 letters")]
-    [InlineData("""{"engagementApiKey": "hunter2-hunter2-hunt"}""", "\"engagementApiKey\" must be 20 letters and digits")]
-    [InlineData("""{"engagementAppId": 123}""", "\"engagementAppId\" must be a whole number of 5 digits")]
+    [InlineData("""{"engagementAppId": "10000"}""", "\"engagementAppId\" must be a whole number")]
     public void Bad_settings_stop_the_start_name_the_place_and_leave_the_save_alone(string json, string place)
     {
         using var game = TestGame.Launch().WithFile("settings.json", json);

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using System.Text.RegularExpressions;
 
 namespace Tamblewick.Services;
 
@@ -10,10 +9,6 @@ public sealed class ServiceSettings
     public const string FileName = "settings.json";
 
     const double LongestVideo = 600;
-    const string HexUnit = @"^[0-9A-Fa-f]{16}\z";
-    const string HexUnitForm = "16 hexadecimal digits";
-    const string SdkKey = @"^([A-Za-z0-9_-]{86})?\z";
-    const string SdkKeyForm = "empty, or 86 letters, digits, - and _";
 
     ServiceSettings()
     {
@@ -50,21 +45,17 @@ public sealed class ServiceSettings
             case "securePrefsSerializeKey": SecurePrefsSerializeKey = CipherKey(setting); break;
             case "consentApplies": ConsentApplies = Switch(setting); break;
             case "videoSeconds": VideoSeconds = Seconds(setting); break;
-            case "mediationSdkKey": MediationSdkKey = Id(setting, SdkKey, SdkKeyForm); break;
-            case "mediationInterstitialAdId": MediationInterstitialAdId = Id(setting, HexUnit, HexUnitForm); break;
-            case "mediationRewardedAdId": MediationRewardedAdId = Id(setting, HexUnit, HexUnitForm); break;
-            case "engagementAppId": EngagementAppId = FiveDigits(setting); break;
-            case "engagementApiKey": EngagementApiKey = Id(setting, @"^[A-Za-z0-9]{20}\z", "20 letters and digits"); break;
+            case "mediationSdkKey": MediationSdkKey = Text(setting); break;
+            case "mediationInterstitialAdId": MediationInterstitialAdId = Text(setting); break;
+            case "mediationRewardedAdId": MediationRewardedAdId = Text(setting); break;
+            case "engagementAppId": EngagementAppId = WholeNumber(setting); break;
+            case "engagementApiKey": EngagementApiKey = Text(setting); break;
             default: throw new FormatException($"\"{setting.Name}\" is not a setting");
         }
     }
 
     static string Text(JsonProperty setting) =>
         setting.Value.ValueKind == JsonValueKind.String ? setting.Value.ToString() : throw MustBe(setting, "a text in quotes");
-
-    // A service refuses an id of the wrong form only once the game talks to it, which is too late to say which setting was wrong.
-    static string Id(JsonProperty setting, string pattern, string form) =>
-        Regex.IsMatch(Text(setting), pattern) ? Text(setting) : throw MustBe(setting, form);
 
     static string CipherKey(JsonProperty setting) =>
         Text(setting) is var key && Encoding.UTF8.GetByteCount(key) is 16 or 24 or 32
@@ -81,10 +72,10 @@ public sealed class ServiceSettings
             ? (float)seconds
             : throw MustBe(setting, $"a number from 0 to {LongestVideo}");
 
-    static int FiveDigits(JsonProperty setting) =>
-        setting.Value.ValueKind == JsonValueKind.Number && setting.Value.TryGetInt32(out var number) && number is >= 10000 and <= 99999
+    static int WholeNumber(JsonProperty setting) =>
+        setting.Value.ValueKind == JsonValueKind.Number && setting.Value.TryGetInt32(out var number)
             ? number
-            : throw MustBe(setting, "a whole number of 5 digits");
+            : throw MustBe(setting, "a whole number");
 
     static FormatException MustBe(JsonProperty setting, string kind) => new($"\"{setting.Name}\" must be {kind}");
 }
