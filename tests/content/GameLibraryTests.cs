@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using System.Security.Cryptography;
 using System.Text;
 using Follower;
 using Nopa;
@@ -60,10 +61,13 @@ public sealed class GameLibraryTests
     }
 
     [Fact]
-    public void The_bot_names_are_plain_handles_and_only_eight_stand_twice()
+    public void The_bot_names_are_the_list_as_written_in_order_and_plain_handles()
     {
         var names = File.ReadAllLines(Assets.PathOf("bot-names.txt"));
 
+        // The digest of the whole list, one name a line, so that no name can change, move, go or come unseen.
+        var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', names))));
+        Assert.Equal("d8c7f1c4aac5fe35478e1f54b4f662e65a9bb347361b926b1484ec57215bc443", digest);
         Assert.Equal((2675, 2667), (names.Length, names.Distinct().Count()));
         Assert.All(names, name => Assert.Matches("^[A-Za-z-]{2,21}$", name));
     }

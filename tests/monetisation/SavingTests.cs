@@ -39,6 +39,32 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_full_disk_is_told_once_a_run_and_leaves_no_draft_behind()
+    {
+        using var app = new MonetisedApp();
+        var before = File.ReadAllBytes(app.SavePath);
+        var draft = app.SavePath + ".tmp";
+        SecurePrefs.SetInt("coins", 7);
+        foreach (var _ in "twice")
+        {
+            // Every write to this device fails as a full disk does.
+            File.CreateSymbolicLink(draft, "/dev/full");
+            app.Log.ExpectError("Error while saving data: No space left on device");
+            app.Controller.SaveProgress();
+            Assert.Empty(Directory.GetFileSystemEntries(Path.GetDirectoryName(draft)!, "*.tmp"));
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(app.SavePath));
+        var card = Outside.Cards.Current!;
+        Assert.StartsWith("Your progress cannot be saved (No space left on device). ", card.Message);
+        Outside.Cards.Press(card.Buttons[0]);
+        Assert.Null(Outside.Cards.Current);
+
+        app.Relaunch();
+        Assert.Equal(7, SecurePrefs.GetInt("coins"));
+    }
+
+    [Fact]
     public void Each_damaged_save_is_kept_aside()
     {
         using var app = new MonetisedApp();

@@ -5,6 +5,12 @@ public sealed class WebAvatar : Component
 {
     public const int MaxCacheAllowed = 25;
 
+    /// <summary>
+    /// The most pixels that an avatar may have. One shown at thumb size has far fewer, and the bound keeps a header that claims
+    /// more from taking gigabytes as it is decoded.
+    /// </summary>
+    public const int MaxImagePixels = 4096 * 4096;
+
     static readonly Slot<OrderedDictionary<string, Texture>> cache = new(() => []);
     static readonly Slot<Dictionary<string, string>> redirections = new(() => []);
     static readonly Slot<Texture?> defaultTexture = new();
@@ -87,6 +93,12 @@ public sealed class WebAvatar : Component
         if (!answer.IsSuccess)
             return;
         var isImage = answer.ContentType.StartsWith("image/", StringComparison.OrdinalIgnoreCase);
+        if (isImage && Images.SizeOf(answer.Bytes) is var (width, height) && (long)width * height > MaxImagePixels)
+        {
+            Log.Warning($"{address} claims {width} x {height} pixels, more than an avatar may have.");
+            return;
+        }
+
         if (isImage && Images.Decode(answer.Bytes) is { } texture)
         {
             Remember(address, texture);

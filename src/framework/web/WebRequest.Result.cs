@@ -39,11 +39,25 @@ public sealed partial class WebRequest
         {
             try
             {
-                using var reader = new StreamReader(new GZipStream(new MemoryStream(Bytes), CompressionMode.Decompress));
+                using var gzip = new GZipStream(new MemoryStream(Bytes), CompressionMode.Decompress);
+                using var unpacked = new MemoryStream();
+                var buffer = new byte[81920];
+                for (int read; (read = gzip.Read(buffer)) > 0;)
+                {
+                    if (unpacked.Length + read > MaxUnpackedBytes)
+                    {
+                        Log.Warning($"The answer unpacks to more than {MaxUnpackedBytes >> 20} MiB, so it is taken as it came.");
+                        return Encoding.UTF8.GetString(Bytes);
+                    }
+                    unpacked.Write(buffer, 0, read);
+                }
 
                 // A body too short to hold a header unpacks to nothing without complaint.
-                if (reader.ReadToEnd() is var text && (text != "" || Bytes is [0x1f, 0x8b, ..]))
-                    return text;
+                if (unpacked.Length > 0 || Bytes is [0x1f, 0x8b, ..])
+                {
+                    using var reader = new StreamReader(new MemoryStream(unpacked.GetBuffer(), 0, (int)unpacked.Length));
+                    return reader.ReadToEnd();
+                }
             }
             catch (InvalidDataException problem)
             {

@@ -12,13 +12,14 @@ public sealed partial class NopaController
     public Action? onBeforeSaveProgress;
 
     SaveFile? saveFile;
+    bool isToldOfFailedSave;
 
     static string PersistentDataPath =>
         Outside.Device.Values.TryGetValue(DataPathKey, out var path) && path != ""
             ? path
             : Outside.Device.Values[DataPathKey] = Outside.Device.DataPath;
 
-    /// <summary>Writes the whole store to the save file. A failure is logged, and the next save tries again.</summary>
+    /// <summary>Writes the whole store to the save file. A failure is logged and told, and the next save tries again.</summary>
     public void SaveProgress()
     {
         if (saveFile is null)
@@ -32,7 +33,22 @@ public sealed partial class NopaController
         catch (Exception error) when (error.IsFileFailure)
         {
             Log.Error($"Error while saving data: {error.Message}");
+            TellOfFailedSave(saveFile, error.Message);
         }
+    }
+
+    // A game that looks fine while nothing is kept loses the whole visit on quitting. Once a run is enough, though: every pause
+    // saves, and a card at each would stand in the way of play. A save that could not be read was told of at the start.
+    void TellOfFailedSave(SaveFile file, string reason)
+    {
+        if (isToldOfFailedSave || file.IsProtected)
+            return;
+        isToldOfFailedSave = true;
+
+        // The system's reason ends with the draft's path, which tells a player nothing.
+        var plainReason = reason.Split(" : '")[0].TrimEnd('.');
+        Outside.Cards.Alert("Save", $"Your progress cannot be saved ({plainReason}). The game keeps trying, but until a save works, " +
+            "nothing from this visit is kept.");
     }
 
     void LoadProgress()

@@ -33,12 +33,23 @@ public sealed class SaveFile(string path)
         if (IsProtected)
             throw new IOException($"{path} could not be loaded, so it is left as it is.");
         var draft = path + ".tmp";
-        using (var file = File.Create(draft))
+        var isDrafted = false;
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (var file = File.Create(draft))
+            {
+                isDrafted = true;
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (Exception error) when (error.IsFileFailure && isDrafted)
+        {
+            // A draft left on a full disk takes the very room that the next save needs.
+            TryDelete(draft);
+            throw;
+        }
     }
 
     // Asking whether the file exists would also answer no for one that merely cannot be reached.
@@ -51,6 +62,18 @@ public sealed class SaveFile(string path)
         catch (FileNotFoundException)
         {
             return null;
+        }
+    }
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (error.IsFileFailure)
+        {
+            Log.Warning($"{file} could not be removed: {error.Message}");
         }
     }
 

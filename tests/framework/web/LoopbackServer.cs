@@ -27,10 +27,12 @@ sealed class LoopbackServer : IDisposable
     public void Reply(string path, string body, string status = "200 OK") =>
         Reply(path, Encoding.UTF8.GetBytes(body), "text/plain", status);
 
-    public void Reply(string path, byte[] body, string type, string status = "200 OK") => replies[path] =
+    /// <summary>A reply that does not say its length ends where the connection closes.</summary>
+    public void Reply(string path, byte[] body, string type, string status = "200 OK", bool saysLength = true) => replies[path] =
     [
         .. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Type: {type}\r\n"),
-        .. Encoding.ASCII.GetBytes($"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n"),
+        .. Encoding.ASCII.GetBytes(saysLength ? $"Content-Length: {body.Length}\r\n" : ""),
+        .. "Connection: close\r\n\r\n"u8,
         .. body,
     ];
 
@@ -46,9 +48,19 @@ sealed class LoopbackServer : IDisposable
         try
         {
             while (true)
-                Answer(listener.AcceptTcpClient());
+            {
+                var client = listener.AcceptTcpClient();
+                try
+                {
+                    Answer(client);
+                }
+                catch (IOException)
+                {
+                    // The client stopped reading, as it does with an answer too long to take.
+                }
+            }
         }
-        catch (Exception error) when (error is SocketException or IOException or InvalidOperationException)
+        catch (Exception error) when (error is SocketException or InvalidOperationException)
         {
             // The test is over.
         }
@@ -70,6 +82,9 @@ sealed class LoopbackServer : IDisposable
 
         Requests.Enqueue(string.Join('\n', lines));
         if (lines is [var first, ..] && replies.TryGetValue(first.Split(' ')[1], out var reply))
+        {
             client.GetStream().Write(reply);
+            client.Client.Shutdown(SocketShutdown.Send);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 using SkiaSharp;
 using Vantor;
 
@@ -34,6 +35,33 @@ public sealed class WebTests
             result => Assert.Equal((true, "héllo", null), (result.IsSuccess, result.Text, result.Dictionary)));
     }
 
+    [Theory]
+    [InlineData(WebRequest.MaxBodyBytes, true, true)]
+    [InlineData(WebRequest.MaxBodyBytes + 1, true, false)]
+    [InlineData(WebRequest.MaxBodyBytes + 1, false, false)]
+    public void An_answer_longer_than_the_limit_is_an_error_whether_or_not_it_says_its_length(int length, bool saysLength, bool read)
+    {
+        using var web = new Web();
+        web.Server.Reply("/big", new byte[length], "application/octet-stream", saysLength: saysLength);
+        var result = web.Get("/big");
+        Assert.Equal((read, read ? length : 0), (result.IsSuccess, result.Bytes.Length));
+        if (!read)
+            Assert.Contains("larger than 16 MiB", result.Error);
+    }
+
+    [Fact]
+    public void A_packed_answer_that_unpacks_beyond_the_limit_is_taken_as_it_came()
+    {
+        using var web = new Web();
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            gzip.Write(new byte[WebRequest.MaxUnpackedBytes + 1]);
+        web.Server.Reply("/bomb", packed.ToArray(), "application/gzip");
+        var result = web.Get("/bomb");
+        Assert.Equal(Encoding.UTF8.GetString(packed.ToArray()), result.Text);
+        Assert.Contains(web.Log.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("unpacks to more than 32 MiB"));
+    }
+
     [Fact]
     public void A_bad_status_a_bad_address_and_a_refused_connection_are_errors()
     {
@@ -56,6 +84,24 @@ public sealed class WebTests
         Assert.Empty(answers);
         web.Wait(1);
         Assert.Equal(["timeout"], answers);
+    }
+
+    [Fact]
+    public void Only_a_request_still_under_way_can_be_aborted()
+    {
+        using var web = new Web();
+        WebRequest.Instance.Send("/slow", _ => { });
+        WebRequest.Instance.Send("/stopped", _ => { });
+        WebRequest.Instance.Abort("/slow");
+
+        // Switching the node off stops every routine on it for good.
+        WebRequest.Instance.Node.Active = false;
+        web.Step();
+        WebRequest.Instance.Node.Active = true;
+        WebRequest.Instance.Abort("/stopped");
+        WebRequest.Instance.Abort("/slow");
+
+        Assert.Equal(["WebRequest.Abort: /slow"], web.Log.Lines.Select(line => line.Message).Where(line => line.StartsWith("WebRequest")));
     }
 
     [Fact]
@@ -86,16 +132,35 @@ public sealed class WebTests
     [Theory]
     [InlineData("/ping", "circle")]
     [InlineData("/junk", "neither an image nor a redirection")]
+    [InlineData("/wide", "4097 x 4096 pixels")]
+    [InlineData("/vast", "30000 x 30000 pixels")]
     public void An_avatar_that_leads_nowhere_keeps_the_default_picture(string url, string warning)
     {
         using var web = new Web();
         web.Redirect("/ping", "/pong");
         web.Redirect("/pong", "/ping");
         web.Server.Reply("/junk", "<html>");
+        web.Server.Reply("/wide", BitmapClaiming(4097, 4096), "image/bmp");
+        web.Server.Reply("/vast", BitmapClaiming(30000, 30000), "image/bmp");
         WebAvatar.DefaultTexture = new Texture(1, 1, _ => { });
         var avatar = web.Host(new WebAvatar { image = new Picture(), Url = url });
-        web.Await(() => web.Log.Lines.Exists(line => line.Message.Contains(warning)));
+        web.Await(() => web.Log.Lines.Exists(line => line.Message.Contains(warning)) || avatar.image.Texture != WebAvatar.DefaultTexture);
         Assert.Same(WebAvatar.DefaultTexture, avatar.image.Texture);
+    }
+
+    /// <summary>A bitmap file whose header claims a size and whose pixels are nearly all missing, as a hostile server might send.</summary>
+    static byte[] BitmapClaiming(int width, int height)
+    {
+        var file = new byte[64];
+        "BM"u8.CopyTo(file);
+        BitConverter.TryWriteBytes(file.AsSpan(2), file.Length);
+        BitConverter.TryWriteBytes(file.AsSpan(10), 54);
+        BitConverter.TryWriteBytes(file.AsSpan(14), 40);
+        BitConverter.TryWriteBytes(file.AsSpan(18), width);
+        BitConverter.TryWriteBytes(file.AsSpan(22), height);
+        BitConverter.TryWriteBytes(file.AsSpan(26), (short)1);
+        BitConverter.TryWriteBytes(file.AsSpan(28), (short)24);
+        return file;
     }
 
     sealed class Web : TestApp

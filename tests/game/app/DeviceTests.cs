@@ -30,14 +30,15 @@ public sealed class DeviceTests
     }
 
     [Fact]
-    public void A_damaged_cloud_save_is_not_called_a_success()
+    public void A_damaged_cloud_save_is_reported_as_an_error_and_not_as_a_success()
     {
         using var game = TestGame.Launch(coins: 70);
         game.Log.ExpectError("Error parsing save file: ");
 
         AppController.Instance.OfferToRestore(SecurePrefs.Serialize()![..^3]);
 
-        Assert.Equal("No save data was found.", Outside.Cards.Current?.Message);
+        Assert.Equal(("Error", "The save data in the cloud is damaged, so nothing was loaded."),
+            (Outside.Cards.Current?.Title, Outside.Cards.Current?.Message));
         Press("Ok");
         Assert.Equal(70, UserData.Coins);
     }

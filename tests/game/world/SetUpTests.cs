@@ -52,7 +52,7 @@ public sealed class SetUpTests
     {
         using var game = TestGame.Launch(remote: $$$"""{"total_player_classic": {"total_player": {{{wanted}}}}}""").StartMatch().Wait(1);
 
-        Assert.Equal(expected, GameController.Current.AllPlayers.Count);
+        Assert.Equal((expected, expected), (GameController.Current.AllPlayers.Count, GameController.Current.GetFlow!.TotalPlayers()));
         Assert.Equal(wanted == expected ? 0 : 1,
             game.Log.Lines.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("player")));
     }

@@ -13,14 +13,23 @@ public static class Images
     /// <summary>The sprite of <c>assets/art/NAME.svg</c>, as large as its view box. For nine slices, give it a border.</summary>
     public static Sprite Svg(string name) => art.GetOrAdd(name, Open);
 
+    /// <summary>The size that the header of a PNG, JPEG or similar file claims, found without decoding it, or null if it is none.</summary>
+    public static (int Width, int Height)? SizeOf(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = file.Length == 0 ? null : SKCodec.Create(data);
+        return codec is null ? null : (codec.Info.Width, codec.Info.Height);
+    }
+
     /// <summary>The picture in the bytes of a PNG, JPEG or similar file, or null if they are none.</summary>
+    /// <remarks>It takes four bytes for each pixel that the header claims: ask <see cref="SizeOf"/> first about a file from elsewhere.</remarks>
     public static Texture? Decode(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
         using var image = file.Length == 0 ? null : SKImage.FromEncodedData(data);
         if (image is null)
             return null;
-        var decoded = new byte[4 * image.Width * image.Height];
+        var decoded = new byte[checked(4 * image.Width * image.Height)];
         Paint(image.Width, image.Height, decoded, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
         return new Texture(image.Width, image.Height, pixels => decoded.CopyTo(pixels));
     }

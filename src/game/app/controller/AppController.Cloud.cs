@@ -27,10 +27,13 @@ public sealed partial class AppController
     /// <summary>Nothing changes until the player acknowledges the news, which is good only if the blob will really load.</summary>
     internal void OfferToRestore(byte[]? blob)
     {
-        if (blob is { Length: > 0 } && CanLoad(blob))
-            Outside.Cards.Alert("Load", "Data loaded successfully!", pressed: () => Restore(blob));
-        else
+        // A damaged copy is other news than none: the player learns that the copy, not the cloud, is at fault.
+        if (blob is not { Length: > 0 })
             Outside.Cards.Alert("Load", "No save data was found.");
+        else if (!CanLoad(blob))
+            Outside.Cards.Alert("Error", "The save data in the cloud is damaged, so nothing was loaded.");
+        else
+            Outside.Cards.Alert("Load", "Data loaded successfully!", pressed: () => Restore(blob));
     }
 
     static bool CanLoad(byte[] blob)

@@ -37,6 +37,9 @@ public class GameFlowController : Component
 
     public virtual int TotalPlayers() => 0;
 
+    /// <summary>Told how many characters the match really has, once the set-up has fitted the count asked for to the map.</summary>
+    public virtual void SetTotalPlayers(int count) { }
+
     public virtual int TotalFollowers() => 0;
 
     protected override void OnDestroyed() => (OnInstantiatedObjectEvent, OnGameStartedEvent, OnGameEndedEvent) = (null, null, null);

@@ -28,6 +28,8 @@ public abstract partial class TimedFlowController : GameFlowController
 
     public override int TotalPlayers() => totalPlayers;
 
+    public override void SetTotalPlayers(int count) => totalPlayers = count;
+
     public override int TotalFollowers() => totalFollowersCount;
 
     public override void InitializeGame()

@@ -58,6 +58,7 @@ public sealed partial class GameController
         ReadSpeeds(flow.IsSpeedConstant());
         var startsInCircle = !flow.SpawnSeparately() && flow.SpawnInCircle();
         TotalPlayers = FitPlayerCount(flow.TotalPlayers(), startPoints: startsInCircle ? int.MaxValue : level.playersSpawnerPosition.Count);
+        flow.SetTotalPlayers(TotalPlayers);
         if (flow.IsRandomizePOV())
             RandomizePOV();
         level.InitializeLevel(TotalFollowers);
