@@ -1,7 +1,7 @@
 namespace Follower;
 
 /// <summary>Hands the followers in each character's circle to that character, and eliminates whoever loses their last.</summary>
-public sealed class MagnetSystem : FrameSystem
+public sealed partial class MagnetSystem : FrameSystem
 {
     const int CaptureTaptic = 2;
 
@@ -9,12 +9,15 @@ public sealed class MagnetSystem : FrameSystem
 
     protected override void Run()
     {
+        if (GameController.gameMode == GameMode.Stay)
+        {
+            RunStay();
+            return;
+        }
+        // A later detector may take a follower from an earlier one in the same frame. That never flips back, since only a strictly
+        // higher level takes from another crowd; the stay mode, where anyone takes from anyone, settles its claims first instead.
         foreach (var detector in Roster.Of<DetectionComponent>())
         {
-            // In the stay mode a follower in two circles goes to the later character. Unless that one looks again, to see what it has
-            // just lost, the follower changes sides and clothes with every frame.
-            if (GameController.gameMode == GameMode.Stay)
-                detector.Detect();
             for (var i = 0; i < detector.collidersHitAmount; i++)
             {
                 if (detector.colliders[i]?.Node.Get<FollowerComponent>() is { } follower && detector.currentLeader.CanTake(follower))
@@ -23,13 +26,16 @@ public sealed class MagnetSystem : FrameSystem
         }
     }
 
-    public static void Capture(FollowerComponent follower, Player taker)
+    public static void Capture(FollowerComponent follower, Player taker) => Capture(follower, taker, losses: null);
+
+    /// <param name="losses">Where to note whom the follower was taken from, to judge eliminations later; null judges at once.</param>
+    static void Capture(FollowerComponent follower, Player taker, List<(Player Owner, Player Taker)>? losses)
     {
         var owner = follower.currentLeader;
         ShowHeart(follower, taker, owner);
         taker.AddFollower(follower, withSound: true);
         if (owner is not null)
-            TakeFrom(owner, follower, taker);
+            TakeFrom(owner, follower, taker, losses);
         follower.Follow(taker, Global.FollowerMagnetSpeed);
         if (taker.IsBot)
             return;
@@ -48,12 +54,14 @@ public sealed class MagnetSystem : FrameSystem
         heart?.At(heartOffset).SetParent(follower.Node);
     }
 
-    static void TakeFrom(Player owner, FollowerComponent follower, Player taker)
+    static void TakeFrom(Player owner, FollowerComponent follower, Player taker, List<(Player Owner, Player Taker)>? losses)
     {
         if (!taker.IsBot)
             MissionManager.Current.PlayerGetFollowerFromOtherPlayer();
         owner.RemoveFollower(follower, withSound: true);
-        if (owner.Node.Active && owner.FollowersCount <= 0)
+        if (losses is not null)
+            losses.Add((owner, taker));
+        else if (owner.Node.Active && owner.FollowersCount <= 0)
             Eliminate(owner, taker);
     }
 
