@@ -7,12 +7,12 @@ public sealed partial class MagnetSystem
     readonly List<(Player Owner, Player Taker)> losses = [];
 
     /// <summary>
-    /// In the stay mode anyone takes from anyone, so handing a follower over once for each circle that holds it would flip it back
+    /// Where anyone takes from anyone, handing a follower over once for each circle that holds it would flip it back
     /// and forth within the frame and let the character spawned last win every contest. Instead each follower goes, at most once a
     /// frame, to the nearest character that sees it, and only when that one is nearer than its own leader: two crowds that meet
     /// split along the line between them, a follower by its leader's side stays there, and an exact tie leaves it where it was.
     /// </summary>
-    void RunStay()
+    void SettleContests()
     {
         foreach (var detector in Roster.Of<DetectionComponent>())
         {
@@ -62,7 +62,7 @@ public sealed partial class MagnetSystem
         {
             var (owner, taker) = losses[i];
             if (owner.Node.Active && owner.FollowersCount <= 0)
-                Eliminate(owner, taker);
+                Eliminate(owner, taker, GameController.Current.Events);
         }
         losses.Clear();
     }
