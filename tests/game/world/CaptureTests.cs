@@ -58,18 +58,6 @@ public sealed class CaptureTests
     }
 
     [Fact]
-    public void In_the_stay_mode_a_follower_in_two_circles_does_not_change_sides_with_every_frame()
-    {
-        using var game = TestGame.Launch().StageMatch(GameMode.Stay);
-        var follower = FreeFollowers().First();
-        Bot.Node.Position = Human.Node.Position + Vector3.Forward * Human.CurrentRadius;
-        Human.FollowersList[0].Node.Position += Vector3.Right * 20;
-        follower.Node.Position = (Human.Node.Position + Bot.Node.Position) / 2;
-
-        Assert.All(game.Watch(frames: 4, () => follower.currentLeader), leader => Assert.Same(Bot, leader));
-    }
-
-    [Fact]
     public void A_disabled_character_captures_nothing()
     {
         using var game = TestGame.Launch().StageMatch();

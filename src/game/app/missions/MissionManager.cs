@@ -40,12 +40,37 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
     /// <summary>No mission counts corners at present.</summary>
     public void PlayerReachAllMapCorners() { }
 
-    protected override void OnStarted() => MissionSet.OnMissionCompleted += QueueReward;
+    protected override void OnStarted()
+    {
+        MissionSet.OnMissionCompleted += QueueReward;
+        if (GameController.Instance is { Events: var events })
+        {
+            events.FollowerTaken += CountTaken;
+            events.FollowerGained += CountGained;
+        }
+    }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         MissionSet.OnMissionCompleted -= QueueReward;
+        if (GameController.Instance is { Events: var events })
+        {
+            events.FollowerTaken -= CountTaken;
+            events.FollowerGained -= CountGained;
+        }
+    }
+
+    void CountTaken(Player taker, Player owner)
+    {
+        if (!taker.IsBot)
+            PlayerGetFollowerFromOtherPlayer();
+    }
+
+    void CountGained(Player leader)
+    {
+        if (!leader.IsBot)
+            PlayerGetFollower();
     }
 
     /// <summary>Has the menu present a costume that was earned in this match.</summary>

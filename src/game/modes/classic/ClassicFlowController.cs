@@ -20,6 +20,26 @@ public sealed partial class ClassicFlowController : RivalFlowController
         ReadGameTime(Remote.ClassicGameTime);
         InitializeRevive();
         base.InitializeGame();
+        GameController.Current.Events.Eliminated += CountKill;
+    }
+
+    public override void GiveMind(NPC bot) => bot.FSMClassic();
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (GameController.Instance is { } game)
+            game.Events.Eliminated -= CountKill;
+    }
+
+    // Only in this mode does the player's elimination of a rival count for the missions and the calendar, and get a banner.
+    void CountKill(Player victim, Player taker)
+    {
+        if (taker.IsBot)
+            return;
+        MissionManager.Current.PlayerKill();
+        HolidayEventController.IfActive?.MissionKill(taker.killCount);
+        AnnounceKill(taker.killCount, victim.PlayerName);
     }
 
     public void AnnounceKill(int count, string killedPlayerName)

@@ -42,6 +42,15 @@ public class GameFlowController : Component
 
     public virtual int TotalFollowers() => 0;
 
+    /// <summary>Whether any character may take another's followers, whatever their levels.</summary>
+    public virtual bool AnyoneTakesFromAnyone => false;
+
+    /// <summary>Whether each crowd trails its leader in rings, rather than staying where its followers were pushed.</summary>
+    public virtual bool CrowdsTrailTheirLeaders => true;
+
+    /// <summary>Gives a bot the state machine that suits the mode. A bot given none stands still.</summary>
+    public virtual void GiveMind(NPC bot) { }
+
     protected override void OnDestroyed() => (OnInstantiatedObjectEvent, OnGameStartedEvent, OnGameEndedEvent) = (null, null, null);
 
     protected void RaiseInstantiated(Node node) => OnInstantiatedObjectEvent?.Invoke(node);

@@ -7,6 +7,13 @@ public sealed class StayFlowController : RivalFlowController
 
     public override bool SpawnSeparately() => true;
 
+    public override bool AnyoneTakesFromAnyone => true;
+
+    // Captured followers stay where they were pushed, so that a crowd is a patch of ground to hold.
+    public override bool CrowdsTrailTheirLeaders => false;
+
+    public override void GiveMind(NPC bot) => bot.FSMStay();
+
     // Unlike the other modes, this one pays at once, and knows no buff and no gift box.
     protected override void Conclude()
     {

@@ -57,10 +57,7 @@ public sealed partial class NPC : Component
 
     protected override void OnCreated()
     {
-        if (GameController.gameMode == GameMode.Stay)
-            FSMStay();
-        else if (GameController.gameMode == GameMode.Classic)
-            FSMClassic();
+        GameController.Instance?.GetFlow?.GiveMind(this);
         turningRateScale = Remote.BotTurnRateScale.Value;
         mapSceneName = SecurePrefs.GetString(Global.UserMapSceneName);
         mapId = Map.GetMapId(mapSceneName);

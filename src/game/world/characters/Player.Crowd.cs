@@ -15,11 +15,11 @@ public sealed partial class Player
     public int FollowersCount => FollowersList.Count;
     public int HighestFollowerCount { get; private set; }
 
-    /// <summary>Except in the stay mode equals never trade followers, or two touching crowds would swap them every frame.</summary>
+    /// <summary>Unless the mode lets anyone take from anyone, equals never trade followers, or two touching crowds would swap them every frame.</summary>
     public bool CanTake(FollowerComponent follower) => follower.currentLeader switch
     {
         null => true,
-        var owner => owner != this && (CurrentLevel > owner.CurrentLevel || GameController.gameMode == GameMode.Stay),
+        var owner => owner != this && (CurrentLevel > owner.CurrentLevel || GameController.Current.GetFlow?.AnyoneTakesFromAnyone == true),
     };
 
     /// <summary>Adds a follower to the crowd and dresses it. Telling the follower who leads it is up to the caller.</summary>

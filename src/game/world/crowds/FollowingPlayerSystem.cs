@@ -18,7 +18,7 @@ public sealed class FollowingPlayerSystem : FrameSystem
 
     protected override void Run()
     {
-        if (GameController.gameMode == GameMode.Stay)
+        if (GameController.Instance?.GetFlow?.CrowdsTrailTheirLeaders == false)
             return;
         foreach (var following in Roster.Of<FollowingPlayerComponent>())
             Steer(following.player, GameController.Current.FollowerBaseSpeed);

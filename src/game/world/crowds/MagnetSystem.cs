@@ -1,20 +1,21 @@
 namespace Follower;
 
 /// <summary>Hands the followers in each character's circle to that character, and eliminates whoever loses their last.</summary>
-public sealed class MagnetSystem : FrameSystem
+public sealed partial class MagnetSystem : FrameSystem
 {
-    const int CaptureTaptic = 2;
-
     static readonly Vector3 heartOffset = new(0, 1.5f, 0);
 
     protected override void Run()
     {
+        if (GameController.Instance?.GetFlow?.AnyoneTakesFromAnyone == true)
+        {
+            SettleContests();
+            return;
+        }
+        // A later detector may take a follower from an earlier one in the same frame. That never flips back, since only a strictly
+        // higher level takes from another crowd. Where anyone takes from anyone, the claims are settled first instead.
         foreach (var detector in Roster.Of<DetectionComponent>())
         {
-            // In the stay mode a follower in two circles goes to the later character. Unless that one looks again, to see what it has
-            // just lost, the follower changes sides and clothes with every frame.
-            if (GameController.gameMode == GameMode.Stay)
-                detector.Detect();
             for (var i = 0; i < detector.collidersHitAmount; i++)
             {
                 if (detector.colliders[i]?.Node.Get<FollowerComponent>() is { } follower && detector.currentLeader.CanTake(follower))
@@ -23,18 +24,18 @@ public sealed class MagnetSystem : FrameSystem
         }
     }
 
-    public static void Capture(FollowerComponent follower, Player taker)
+    public static void Capture(FollowerComponent follower, Player taker) => Capture(follower, taker, losses: null);
+
+    /// <param name="losses">Where to note whom the follower was taken from, to judge eliminations later; null judges at once.</param>
+    static void Capture(FollowerComponent follower, Player taker, List<(Player Owner, Player Taker)>? losses)
     {
-        var owner = follower.currentLeader;
+        var (owner, events) = (follower.currentLeader, GameController.Current.Events);
         ShowHeart(follower, taker, owner);
         taker.AddFollower(follower, withSound: true);
         if (owner is not null)
-            TakeFrom(owner, follower, taker);
+            TakeFrom(owner, follower, taker, losses, events);
         follower.Follow(taker, Global.FollowerMagnetSpeed);
-        if (taker.IsBot)
-            return;
-        MissionManager.Current.PlayerGetFollower();
-        NopaController.Instance.TriggerTaptic(CaptureTaptic);
+        events.RaiseFollowerGained(taker);
     }
 
     static void ShowHeart(FollowerComponent follower, Player taker, Player? owner)
@@ -48,25 +49,23 @@ public sealed class MagnetSystem : FrameSystem
         heart?.At(heartOffset).SetParent(follower.Node);
     }
 
-    static void TakeFrom(Player owner, FollowerComponent follower, Player taker)
+    static void TakeFrom(
+        Player owner, FollowerComponent follower, Player taker, List<(Player Owner, Player Taker)>? losses, MatchEvents events)
     {
-        if (!taker.IsBot)
-            MissionManager.Current.PlayerGetFollowerFromOtherPlayer();
+        events.RaiseFollowerTaken(taker, owner);
         owner.RemoveFollower(follower, withSound: true);
-        if (owner.Node.Active && owner.FollowersCount <= 0)
-            Eliminate(owner, taker);
+        if (losses is not null)
+            losses.Add((owner, taker));
+        else if (owner.Node.Active && owner.FollowersCount <= 0)
+            Eliminate(owner, taker, events);
     }
 
-    static void Eliminate(Player victim, Player taker)
+    static void Eliminate(Player victim, Player taker, MatchEvents events)
     {
         victim.killedBy = taker.PlayerName;
         taker.KillPlayer(victim);
         victim.KillPlayer();
         taker.killCount++;
-        if (taker.IsBot || GameController.gameMode != GameMode.Classic)
-            return;
-        MissionManager.Current.PlayerKill();
-        HolidayEventController.IfActive?.MissionKill(taker.killCount);
-        (GameController.Current.GetFlow as ClassicFlowController)?.AnnounceKill(taker.killCount, victim.PlayerName);
+        events.RaiseEliminated(victim, taker);
     }
 }

@@ -4,6 +4,7 @@ namespace Follower;
 public sealed partial class GameController : SceneSingleton<GameController>
 {
     const int WinsBetweenRatePrompts = 10;
+    const int CaptureTaptic = 2;
 
     static readonly Slot<GameMode> mode = new();
     static readonly Slot<string> map = new(() => "");
@@ -44,6 +45,9 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     public List<FollowerComponent> AllFollowers { get; } = [];
     public GameFlowController? GetFlow => flow;
+
+    /// <summary>What this match's rules report, for whoever follows the match.</summary>
+    public MatchEvents Events { get; } = new();
     public bool GameStarted { get; private set; }
     public bool GameEnded { get; private set; }
     public float PlayerBaseSpeed { get; private set; }
@@ -83,6 +87,14 @@ public sealed partial class GameController : SceneSingleton<GameController>
     {
         GameStarted = true;
         NPCManager.Current.Setup();
+        // Joined only now, after the missions, so that each gain is counted before the device buzzes for it.
+        Events.FollowerGained += BuzzForGain;
+    }
+
+    static void BuzzForGain(Player leader)
+    {
+        if (!leader.IsBot)
+            NopaController.Instance.TriggerTaptic(CaptureTaptic);
     }
 
     public void EndGame(int playerFinishPos)

@@ -1,0 +1,108 @@
+using Follower;
+using static Tamblewick.Driver.Staging;
+
+namespace Tamblewick.Tests;
+
+/// <summary>In the stay mode anyone takes from anyone, so a follower in two circles is a contest that must be settled once.</summary>
+public sealed class StayCaptureTests
+{
+    const int HumanIndex = 0, BotIndex = 1;
+
+    static float TakenByTheHuman => MissionSet.Current.GetData(Mission.Objective.Gather1000FollowersFromOtherPlayer)!.value;
+
+    static Player? Character(int? index) => index is { } i ? GameController.Current.AllPlayers[i] : null;
+
+    /// <param name="along">Where the follower stands on the way from the human to the bot, whose circles both reach it.</param>
+    [Theory]
+    [InlineData(null, 0.4f, HumanIndex, 0)]
+    [InlineData(null, 0.6f, BotIndex, 0)]
+    [InlineData(null, 0.5f, null, 0)]
+    [InlineData(BotIndex, 0.4f, HumanIndex, 1)]
+    [InlineData(BotIndex, 0.5f, BotIndex, 0)]
+    [InlineData(BotIndex, 0.6f, BotIndex, 0)]
+    [InlineData(HumanIndex, 0.4f, HumanIndex, 0)]
+    [InlineData(HumanIndex, 0.6f, BotIndex, 0)]
+    public void A_follower_in_two_circles_goes_once_to_the_nearer_character_and_a_tie_leaves_it_be(
+        int? owner, float along, int? winner, int takenByTheHuman)
+    {
+        using var game = TestGame.Launch().StageMatch(GameMode.Stay);
+        Bot.MoveWithCrowd(Human.Node.Position + Vector3.Right * 2);
+        foreach (var (character, away) in new[] { (Human, -20), (Bot, 20) })
+        {
+            foreach (var each in character.FollowersList)
+                each.Node.Position = character.Node.Position + Vector3.Right * away;
+        }
+        var follower = Character(owner)?.FollowersList[0] ?? FreeFollowers().First();
+        follower.Node.Position = Vector3.Lerp(Human.Node.Position, Bot.Node.Position, along);
+        follower.rb.Velocity = Vector3.Zero;
+
+        var leaders = game.Watch(frames: 20, () => follower.currentLeader);
+
+        Assert.All(leaders, leader => Assert.Same(Character(winner), leader));
+        Assert.Equal(takenByTheHuman, TakenByTheHuman);
+    }
+
+    [Fact]
+    public void Overlapping_crowds_count_a_follower_taken_only_when_it_changes_crowd()
+    {
+        using var game = TestGame.Launch().StageMatch(GameMode.Stay);
+        var (human, bot) = (Human.Leading(30), Bot.Leading(30));
+        bot.MoveWithCrowd(human.Node.Position + Vector3.Right * human.CurrentRadius);
+        var before = Leaders();
+        var changes = new List<(Player? From, Player? To)>();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var after = Leaders();
+            changes.AddRange(before.Zip(after).Where(pair => pair.First != pair.Second));
+            before = after;
+        }
+
+        Assert.NotEmpty(changes);
+        Assert.Equal(changes.Count(change => change.To == human), TakenByTheHuman);
+        Assert.Equal(60, human.FollowersCount + bot.FollowersCount);
+
+        static Player?[] Leaders() => [.. GameController.Current.AllFollowers.Select(follower => follower.currentLeader)];
+    }
+
+    [Fact]
+    public void Mirrored_crowds_lose_mirrored_followers_whoever_was_spawned_first()
+    {
+        using var game = TestGame.Launch().StageMatch(GameMode.Stay);
+        var (human, bot) = (Human.Leading(30), Bot.Leading(30));
+        var gap = Vector3.Right * human.CurrentRadius;
+        bot.MoveWithCrowd(human.Node.Position + gap);
+        var slots = new RingSlots();
+        foreach (var (mine, theirs) in human.FollowersList.Zip(bot.FollowersList))
+        {
+            var slot = slots.Next();
+            mine.Node.Position = human.Node.Position + new Vector3(slot.X, 0, slot.Y);
+            theirs.Node.Position = bot.Node.Position + new Vector3(-slot.X, 0, slot.Y);
+        }
+        var (humans, bots) = (human.FollowersList.ToArray(), bot.FollowersList.ToArray());
+
+        game.Step(3);
+
+        Assert.Contains(humans, follower => follower.currentLeader == bot);
+        Assert.Equal(
+            humans.Select(follower => follower.currentLeader == human),
+            bots.Select(follower => follower.currentLeader == bot));
+    }
+
+    [Fact]
+    public void A_character_that_loses_its_last_follower_and_gains_one_in_the_same_frame_stays_in()
+    {
+        using var game = TestGame.Launch().StageMatch(GameMode.Stay);
+        var (human, bot) = (Human, Bot);
+        bot.MoveWithCrowd(human.Node.Position + Vector3.Right * 2);
+        var (lost, gained) = (bot.FollowersList.Single(), FreeFollowers().First());
+        lost.Node.Position = Vector3.Lerp(human.Node.Position, bot.Node.Position, 0.4f);
+        gained.Node.Position = bot.Node.Position + Vector3.Right;
+        lost.rb.Velocity = Vector3.Zero;
+
+        game.Step(2);
+
+        Assert.Equal((true, 0, human, bot), (bot.IsActive, human.killCount, lost.currentLeader, gained.currentLeader));
+    }
+}
