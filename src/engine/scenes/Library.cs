@@ -18,18 +18,28 @@ public sealed class Library
 
     /// <summary>
     /// Builds scenes and templates on other threads, each in a run of its own, and throws them away. What they share with every later
-    /// copy, such as meshes, is then ready. A failure is left for the real load to report.
+    /// copy, such as meshes, is then ready. What goes wrong is logged by the current run at its next frame, since a warm-up that fails
+    /// in silence leaves the real load slow and nobody knows why. The task ends when all are built; nobody needs to wait for it.
     /// </summary>
-    public void Prepare(params IEnumerable<string> names)
+    public Task Prepare(params IEnumerable<string> names)
     {
-        foreach (var name in names)
+        var owner = Application.Current;
+        return Task.WhenAll(names.Select(name => Task.Run(() =>
         {
-            Task.Run(() =>
+            try
             {
-                using var scratch = new Application(this, seed: 0, TimeProvider.System, (_, _) => { });
+                using var scratch = new Application(this, seed: 0, TimeProvider.System, (level, message) =>
+                {
+                    if (level == LogLevel.Error)
+                        owner.Post(() => Log.Error($"Warming up \"{name}\": {message}"));
+                });
                 _ = BuildScene(name) ?? (FindResource(name) as Template)?.Build();
-            });
-        }
+            }
+            catch (Exception error)
+            {
+                owner.Post(() => Log.Error($"Warming up \"{name}\" failed: {error}"));
+            }
+        })));
     }
 
     internal Node? BuildScene(string name) => scenes.GetValueOrDefault(name)?.Invoke();

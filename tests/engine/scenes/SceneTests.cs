@@ -84,6 +84,26 @@ public sealed class SceneTests
             Assert.Equal(0, counter.Value);
     }
 
+    [Theory]
+    [InlineData("Throws", "Warming up \"Throws\" failed: System.InvalidOperationException: no ground")]
+    [InlineData("Logs", "Warming up \"Logs\": no sky")]
+    public async Task A_warm_up_that_goes_wrong_is_logged_by_the_run_that_asked_for_it(string name, string error)
+    {
+        var library = new Library();
+        library.AddScene("Throws", () => throw new InvalidOperationException("no ground"));
+        library.AddScene("Logs", () =>
+        {
+            Log.Error("no sky");
+            return new Node();
+        });
+        using var app = new TestApp(library);
+
+        // The test may go on on another thread, and the step takes the application there.
+        await library.Prepare(name);
+        app.Log.ExpectError(error);
+        app.Step();
+    }
+
     Node Recorded(string name) => new Node(name).With(new HookRecorder(name, record));
 
     string Taken()
