@@ -85,6 +85,36 @@ public sealed class SceneTests
     }
 
     [Theory]
+    [InlineData(false, "runs on thread")]
+    [InlineData(true, "has ended")]
+    public void A_slot_read_on_a_thread_that_no_longer_runs_the_application_fails_at_once(bool ends, string reason)
+    {
+        var counter = new Slot<int>();
+        var app = new TestApp();
+        Exception? error = null;
+        using var handedOver = new ManualResetEventSlim();
+        using var takenBack = new ManualResetEventSlim();
+        var stale = new Thread(() =>
+        {
+            app.Application.MakeCurrent();
+            handedOver.Set();
+            takenBack.Wait();
+            error = Record.Exception(() => counter.Value++);
+        });
+
+        stale.Start();
+        handedOver.Wait();
+        app.Application.MakeCurrent();
+        if (ends)
+            app.Dispose();
+        takenBack.Set();
+        stale.Join();
+        if (!ends)
+            app.Dispose();
+        Assert.Contains(reason, error?.Message);
+    }
+
+    [Theory]
     [InlineData("Throws", "Warming up \"Throws\" failed: System.InvalidOperationException: no ground")]
     [InlineData("Logs", "Warming up \"Logs\": no sky")]
     public async Task A_warm_up_that_goes_wrong_is_logged_by_the_run_that_asked_for_it(string name, string error)
