@@ -14,7 +14,12 @@ public sealed partial class Application : IDisposable
     int owner;
 
     /// <summary>Starts an empty run and makes it the current one on this thread.</summary>
-    public Application(Library library, int seed, TimeProvider clock, LogSink log)
+    public Application(Library library, int seed, TimeProvider clock, LogSink log) : this(library, seed, clock, log, isScratch: false)
+    {
+    }
+
+    /// <summary>A scratch run is one that a warm-up throws away, so it is never the one told of what went wrong before.</summary>
+    internal Application(Library library, int seed, TimeProvider clock, LogSink log, bool isScratch)
     {
         Library = library;
         Random = new Random(seed);
@@ -22,10 +27,14 @@ public sealed partial class Application : IDisposable
         StartTimestamp = clock.GetTimestamp();
         LogSink = log;
         MakeCurrent();
+        if (!isScratch)
+            library.Started(this);
     }
 
     /// <summary>The run that static services such as <see cref="Time"/> speak for. It is per thread, so tests run side by side.</summary>
     public static Application Current => current ?? throw new InvalidOperationException("No application runs on this thread.");
+
+    internal static Application? CurrentOrNone => current;
 
     public Library Library { get; }
     public bool IsPaused { get; private set; }

@@ -115,9 +115,11 @@ public sealed class SceneTests
     }
 
     [Theory]
-    [InlineData("Throws", "Warming up \"Throws\" failed: System.InvalidOperationException: no ground")]
-    [InlineData("Logs", "Warming up \"Logs\": no sky")]
-    public async Task A_warm_up_that_goes_wrong_is_logged_by_the_run_that_asked_for_it(string name, string error)
+    [InlineData("Throws", false, "Warming up \"Throws\" failed: System.InvalidOperationException: no ground")]
+    [InlineData("Logs", false, "Warming up \"Logs\": no sky")]
+    [InlineData("Throws", true, "Warming up \"Throws\" failed: System.InvalidOperationException: no ground")]
+    public async Task A_warm_up_that_goes_wrong_is_logged_by_the_run_that_asked_or_else_the_next_to_start(
+        string name, bool beforeAnyRun, string error)
     {
         var library = new Library();
         library.AddScene("Throws", () => throw new InvalidOperationException("no ground"));
@@ -126,10 +128,13 @@ public sealed class SceneTests
             Log.Error("no sky");
             return new Node();
         });
+        if (beforeAnyRun)
+            await library.Prepare(name);
         using var app = new TestApp(library);
 
         // The test may go on on another thread, and the step takes the application there.
-        await library.Prepare(name);
+        if (!beforeAnyRun)
+            await library.Prepare(name);
         app.Log.ExpectError(error);
         app.Step();
     }
