@@ -37,6 +37,16 @@ public sealed class GameLibraryTests
     }
 
     [Fact]
+    public async Task Every_scene_and_template_warms_up_without_a_fault()
+    {
+        using var game = TestGame.Launch();
+
+        // The first scene wires up the run's own services, and is built at once when the run starts, so nothing warms it up.
+        await Library.Prepare([.. Library.SceneNames.Except([Global.SceneMain]), .. Library.ResourcePaths]);
+        game.Step();
+    }
+
+    [Fact]
     public void Every_drawing_paints_something()
     {
         var folder = Assets.PathOf("art");

@@ -9,6 +9,9 @@ public class TestApp : IDisposable
 
     Application? application;
 
+    // A test is where a slot read on the wrong thread should be caught, whatever the build.
+    static TestApp() => Application.ChecksThreads = true;
+
     /// <summary>Starts the bare engine with nothing loaded.</summary>
     public TestApp(Library? library = null, int seed = 1) =>
         application = new Application(library ?? new Library(), seed, Clock, Log.Write);

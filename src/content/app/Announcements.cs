@@ -10,7 +10,7 @@ static class Announcements
     const float PictureX = 140;
 
     /// <summary>Shows the costume that <see cref="AppController.UpdateFreeSkinMesh"/> was last given.</summary>
-    public static UiRect FreeSkinPicture() => Kit.Picture(AppController.Instance.Node.Require<FreeSkin>().Picture);
+    public static UiRect FreeSkinPicture() => Kit.Picture(sprite: null).With(new FreeSkinShown());
 
     public static AppController Controller()
     {
@@ -48,5 +48,11 @@ static class Announcements
     sealed class FreeSkin(CameraPicture picture) : Component
     {
         public CameraPicture Picture => picture;
+    }
+
+    // The film is found only once the screen is live, because a warm-up builds screens in a run that has no application controller.
+    sealed class FreeSkinShown : Component
+    {
+        protected override void OnCreated() => Node.Require<Picture>().Texture = AppController.Instance.Node.Require<FreeSkin>().Picture;
     }
 }

@@ -10,8 +10,16 @@ public sealed partial class Application : IDisposable
 
     readonly ConcurrentQueue<Action> posted = new();
 
+    // The thread that last made this run current, or none once it has ended.
+    int owner;
+
     /// <summary>Starts an empty run and makes it the current one on this thread.</summary>
-    public Application(Library library, int seed, TimeProvider clock, LogSink log)
+    public Application(Library library, int seed, TimeProvider clock, LogSink log) : this(library, seed, clock, log, isScratch: false)
+    {
+    }
+
+    /// <summary>A scratch run is one that a warm-up throws away, so it is never the one told of what went wrong before.</summary>
+    internal Application(Library library, int seed, TimeProvider clock, LogSink log, bool isScratch)
     {
         Library = library;
         Random = new Random(seed);
@@ -19,10 +27,14 @@ public sealed partial class Application : IDisposable
         StartTimestamp = clock.GetTimestamp();
         LogSink = log;
         MakeCurrent();
+        if (!isScratch)
+            library.Started(this);
     }
 
     /// <summary>The run that static services such as <see cref="Time"/> speak for. It is per thread, so tests run side by side.</summary>
     public static Application Current => current ?? throw new InvalidOperationException("No application runs on this thread.");
+
+    internal static Application? CurrentOrNone => current;
 
     public Library Library { get; }
     public bool IsPaused { get; private set; }
@@ -31,10 +43,37 @@ public sealed partial class Application : IDisposable
     internal TimeProvider Clock { get; }
     internal long StartTimestamp { get; }
     internal LogSink LogSink { get; }
-    internal SlotTable Slots { get; } = new();
+    /// <summary>
+    /// Whether a slot read checks that this thread runs the application, which catches code that goes on after an await on a thread
+    /// whose current run is stale. It costs a comparison on every read, so only debug builds and tests pay it.
+    /// </summary>
+    public static bool ChecksThreads { get; set; } =
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
+    internal SlotTable Slots
+    {
+        get
+        {
+            if (ChecksThreads && owner != Environment.CurrentManagedThreadId)
+                throw new InvalidOperationException(owner == 0
+                    ? $"Thread {Environment.CurrentManagedThreadId} read a slot of an application that has ended."
+                    : $"Thread {Environment.CurrentManagedThreadId} read a slot of the application that runs on thread {owner}. "
+                        + "Code that goes on after an await must come back through Post first.");
+            return field;
+        }
+    } = new();
     internal long Frame { get; private set; }
 
-    public void MakeCurrent() => current = this;
+    /// <summary>Makes this the run that this thread speaks for, and this thread the one that runs it.</summary>
+    public void MakeCurrent()
+    {
+        current = this;
+        owner = Environment.CurrentManagedThreadId;
+    }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
@@ -58,6 +97,7 @@ public sealed partial class Application : IDisposable
         MakeCurrent();
         Scenes.UnloadEverything();
         Slots.Dispose();
+        owner = 0;
         current = null;
     }
 }

@@ -20,4 +20,10 @@ public sealed class AudioClip(float seconds, Func<ReadOnlyMemory<Vector2>> compu
 
     /// <summary>Starts computing the samples if need be, and tells whether they are there.</summary>
     internal bool Prepare() => samples.Value.IsCompletedSuccessfully;
+
+    /// <summary>Waits until the samples are there or have failed.</summary>
+    internal void Settle() => ((IAsyncResult)samples.Value).AsyncWaitHandle.WaitOne();
+
+    /// <summary>Why the samples could not be computed, once that is known.</summary>
+    internal Exception? Failure => samples.IsValueCreated ? samples.Value.Exception?.InnerException : null;
 }

@@ -15,6 +15,8 @@ public sealed class AudioMixer
 
     static readonly Slot<AudioMixer> current = new(() => new());
 
+    readonly Application owner = Application.Current;
+    readonly HashSet<AudioClip> failed = [];
     readonly Lock gate = new();
     readonly List<Voice> voices = new(MostVoices);
     readonly ResonantFilter filter = new();
@@ -85,9 +87,27 @@ public sealed class AudioMixer
     {
         foreach (var voice in voices)
         {
-            if (voice.Source.IsMusic == music && (WaitsForClips || voice.Clip.Prepare()))
+            if (voice.Source.IsMusic != music)
+                continue;
+            if (WaitsForClips)
+                voice.Clip.Settle();
+            if (Failed(voice))
+                continue;
+            if (WaitsForClips || voice.Clip.Prepare())
                 voice.AddTo(output);
         }
+    }
+
+    // A sound that could not be made is never heard, so the log says why, once, from the main thread that owns the log.
+    bool Failed(Voice voice)
+    {
+        if (voice.Clip.Failure is not { } error)
+            return false;
+        voice.Stop();
+        voice.IsFinished = true;
+        if (failed.Add(voice.Clip))
+            owner.Post(() => Log.Error($"A sound could not be computed: {error}"));
+        return true;
     }
 
     ref float Parameter(string name)

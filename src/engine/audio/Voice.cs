@@ -14,7 +14,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, float speed
     public AudioClip Clip => clip;
     public bool Loops => loops;
     public bool IsStopped => isStopped;
-    public bool IsFinished { get; private set; }
+    public bool IsFinished { get; set; }
 
     public void Stop() => isStopped = true;
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tamblewick.Engine;
 
 /// <summary>Everything that can be asked for by name: scenes, templates and assets. Filled once, then shared by every run.</summary>
@@ -5,6 +7,8 @@ public sealed class Library
 {
     readonly Dictionary<string, Func<Node>> scenes = [];
     readonly Dictionary<string, Lazy<object>> resources = [];
+    readonly ConcurrentQueue<string> unheard = new();
+    volatile Application? newest;
 
     public IReadOnlyCollection<string> SceneNames => scenes.Keys;
     public IReadOnlyCollection<string> ResourcePaths => resources.Keys;
@@ -18,18 +22,45 @@ public sealed class Library
 
     /// <summary>
     /// Builds scenes and templates on other threads, each in a run of its own, and throws them away. What they share with every later
-    /// copy, such as meshes, is then ready. A failure is left for the real load to report.
+    /// copy, such as meshes, is then ready. What goes wrong is logged by the current run at its next frame, or by the first run to start
+    /// if none has, since a warm-up that fails in silence leaves the real load slow and nobody knows why. The task ends when all are built;
+    /// nobody needs to wait for it.
     /// </summary>
-    public void Prepare(params IEnumerable<string> names)
+    public Task Prepare(params IEnumerable<string> names)
     {
-        foreach (var name in names)
+        var asker = Application.CurrentOrNone;
+        return Task.WhenAll(names.Select(name => Task.Run(() =>
         {
-            Task.Run(() =>
+            try
             {
-                using var scratch = new Application(this, seed: 0, TimeProvider.System, (_, _) => { });
+                using var scratch = new Application(this, seed: 0, TimeProvider.System, isScratch: true, log: (level, message) =>
+                {
+                    if (level == LogLevel.Error)
+                        Report(asker, $"Warming up \"{name}\": {message}");
+                });
                 _ = BuildScene(name) ?? (FindResource(name) as Template)?.Build();
-            });
-        }
+            }
+            catch (Exception error)
+            {
+                Report(asker, $"Warming up \"{name}\" failed: {error}");
+            }
+        })));
+    }
+
+    /// <summary>Hands a new run what went wrong before there was one to tell.</summary>
+    internal void Started(Application run)
+    {
+        newest = run;
+        while (unheard.TryDequeue(out var error))
+            run.Post(() => Log.Error(error));
+    }
+
+    void Report(Application? asker, string error)
+    {
+        if ((asker ?? newest) is { } run)
+            run.Post(() => Log.Error(error));
+        else
+            unheard.Enqueue(error);
     }
 
     internal Node? BuildScene(string name) => scenes.GetValueOrDefault(name)?.Invoke();

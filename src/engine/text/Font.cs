@@ -22,6 +22,9 @@ public static class Font
     static readonly Lazy<SKTypeface> mainFace = new(FindMainFace);
     static readonly Slot<bool> hasWarned = new();
 
+    // Where the system's own search for a face finds none (it does not under Wine), these faces, which cover Chinese, are asked for by name.
+    static readonly string[] chineseFaces = ["WenQuanYi Micro Hei", "Microsoft YaHei", "Noto Sans CJK SC", "Droid Sans Fallback"];
+
     /// <summary>Shapes these characters now, so that no frame has to. It may run on any thread.</summary>
     public static void Prepare(string characters)
     {
@@ -66,9 +69,20 @@ public static class Font
         lock (skia)
         {
             var glyph = Measure(mainFace.Value, character);
-            var other = glyph.IsMissing ? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN"], character.Value) : null;
+            var other = glyph.IsMissing ? Covering(character) : null;
             return other is null ? glyph : Measure(other, character);
         }
+    }
+
+    static SKTypeface? Covering(Rune character) =>
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN"], character.Value)
+        ?? chineseFaces.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face is not null && Has(face, character));
+
+    static bool Has(SKTypeface face, Rune character)
+    {
+        using var font = Open(face, MeasuringSize);
+        return font.ContainsGlyph(character.Value);
     }
 
     static Glyph Measure(SKTypeface face, Rune character)

@@ -41,6 +41,25 @@ public sealed class AudioTests : EngineFixture
         Assert.Equal(expected, Record(0.1f).Peak, 0.02f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sound_that_cannot_be_computed_is_logged_once(bool waitsForClips)
+    {
+        var clip = new AudioClip(1, () => throw new InvalidDataException("no such note"));
+        var source = app.Host(new AudioSource());
+        var mixer = AudioMixer.Current;
+        mixer.WaitsForClips = waitsForClips;
+        mixer.Mix([]);
+
+        source.PlayOneShot(clip);
+        source.PlayOneShot(clip);
+        SpinWait.SpinUntil(() => clip.Failure is not null);
+        mixer.Mix(new float[AudioMixer.Channels]);
+        app.Log.ExpectError("no such note");
+        app.Step();
+    }
+
     [Fact]
     public void Looping_muting_and_stopping_make_no_click()
     {

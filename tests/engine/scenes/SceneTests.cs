@@ -84,6 +84,61 @@ public sealed class SceneTests
             Assert.Equal(0, counter.Value);
     }
 
+    [Theory]
+    [InlineData(false, "runs on thread")]
+    [InlineData(true, "has ended")]
+    public void A_slot_read_on_a_thread_that_no_longer_runs_the_application_fails_at_once(bool ends, string reason)
+    {
+        var counter = new Slot<int>();
+        var app = new TestApp();
+        Exception? error = null;
+        using var handedOver = new ManualResetEventSlim();
+        using var takenBack = new ManualResetEventSlim();
+        var stale = new Thread(() =>
+        {
+            app.Application.MakeCurrent();
+            handedOver.Set();
+            takenBack.Wait();
+            error = Record.Exception(() => counter.Value++);
+        });
+
+        stale.Start();
+        handedOver.Wait();
+        app.Application.MakeCurrent();
+        if (ends)
+            app.Dispose();
+        takenBack.Set();
+        stale.Join();
+        if (!ends)
+            app.Dispose();
+        Assert.Contains(reason, error?.Message);
+    }
+
+    [Theory]
+    [InlineData("Throws", false, "Warming up \"Throws\" failed: System.InvalidOperationException: no ground")]
+    [InlineData("Logs", false, "Warming up \"Logs\": no sky")]
+    [InlineData("Throws", true, "Warming up \"Throws\" failed: System.InvalidOperationException: no ground")]
+    public async Task A_warm_up_that_goes_wrong_is_logged_by_the_run_that_asked_or_else_the_next_to_start(
+        string name, bool beforeAnyRun, string error)
+    {
+        var library = new Library();
+        library.AddScene("Throws", () => throw new InvalidOperationException("no ground"));
+        library.AddScene("Logs", () =>
+        {
+            Log.Error("no sky");
+            return new Node();
+        });
+        if (beforeAnyRun)
+            await library.Prepare(name);
+        using var app = new TestApp(library);
+
+        // The test may go on on another thread, and the step takes the application there.
+        if (!beforeAnyRun)
+            await library.Prepare(name);
+        app.Log.ExpectError(error);
+        app.Step();
+    }
+
     Node Recorded(string name) => new Node(name).With(new HookRecorder(name, record));
 
     string Taken()

@@ -53,7 +53,21 @@ public sealed class SingletonTests
         Assert.Null(Controller.Instance);
     }
 
+    [Fact]
+    public void A_singleton_with_required_members_is_never_made_without_them()
+    {
+        using var app = new TestApp();
+        var error = Assert.Throws<InvalidOperationException>(static () => Wired.Instance);
+        Assert.Contains(typeof(Wired).FullName!, error.Message);
+        Assert.Empty(Scenes.Persistent.Root.Children);
+    }
+
     sealed class Service : Singleton<Service>;
+
+    sealed class Wired : Singleton<Wired>
+    {
+        public required string Wire { get; init; }
+    }
 
     sealed class Controller : SceneSingleton<Controller>;
 

@@ -35,13 +35,17 @@ public sealed class Studio
     public static Photo Photograph(Application application, int width, int height)
     {
         var studio = shared.Value;
-        return studio.OnOwnThread(() =>
+        var photo = studio.OnOwnThread(() =>
         {
             application.MakeCurrent();
             using var target = new RenderTarget(studio.window.Gl, width, height);
             studio.painter.Paint(target.Framebuffer, Viewport.Fit(width, height));
             return new Photo(width, height, target.ReadPixels());
         });
+
+        // The studio's thread ran the application while it painted, and the caller goes on with it.
+        application.MakeCurrent();
+        return photo;
     }
 
     T OnOwnThread<T>(Func<T> work)

@@ -11,7 +11,10 @@ public sealed class MapSelectorController()
     public required Label mapName;
     public required SalePanel offer;
 
-    readonly Carousel<MapItem> allMaps = new(Map.GetAllMaps(), startAt: map => map.IsEquipped);
+    // Made when the screen is first used, since the maps and the player's choice are the run's, and a warm-up builds this in a run of its own.
+    Carousel<MapItem>? carousel;
+
+    Carousel<MapItem> AllMaps => carousel ??= new(Map.GetAllMaps(), startAt: map => map.IsEquipped);
 
     public void PreviousMap() => Browse(-1);
 
@@ -19,7 +22,7 @@ public sealed class MapSelectorController()
 
     public void BuyMap()
     {
-        var map = allMaps.Current;
+        var map = AllMaps.Current;
         if (map.isUnlocked() || !SalePanel.CanAffordOrOpenShop(map))
             return;
         UserData.AddCoins(-map.price);
@@ -29,9 +32,9 @@ public sealed class MapSelectorController()
 
     public void EquipMap()
     {
-        if (!allMaps.Current.isUnlocked())
+        if (!AllMaps.Current.isUnlocked())
             return;
-        Map.EquipMap(allMaps.Current.id);
+        Map.EquipMap(AllMaps.Current.id);
         UpdateMapUI();
         MenuController.Instance?.SetMapMenu();
     }
@@ -51,14 +54,14 @@ public sealed class MapSelectorController()
 
     void Browse(int steps)
     {
-        allMaps.Turn(steps);
+        AllMaps.Turn(steps);
         UpdateMapUI();
         panelMap.PopAgain();
     }
 
     void UpdateMapUI()
     {
-        var map = allMaps.Current;
+        var map = AllMaps.Current;
         (icon.Sprite, icon.Color, mapName.Text) = (Map.GetMapIcon(map.id), Color.White, map.mapName);
         offer.Clear();
         offer.UpdateIconNew(map.isNewAndNotEquipped());
