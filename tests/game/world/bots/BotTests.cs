@@ -74,6 +74,22 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
+    public void A_bot_on_a_detour_still_watches_the_crowd_it_flees()
+    {
+        var bot = Stage(Difficulty.Hard, followers: 6);
+        var rival = Rival(30, new(0, 0, -8));
+        // The paths know nothing of this crate, so the flight runs into it until the bot takes a detour.
+        game.Add(new Node("Crate").At(0, 0, 4).With(new BoxCollider { Size = new(30, 4, 1) }));
+        game.WaitUntil(() => bot.State == StateID.Runaway).WaitUntil(() => bot.IsDetouring);
+
+        foreach (var follower in rival.FollowersList.ToList())
+            rival.RemoveFollower(follower, withSound: false);
+        game.Wait(0.1f);
+
+        Assert.NotEqual(StateID.Runaway, bot.State);
+    }
+
+    [Fact]
     public void Bots_in_a_solo_game_stand_still()
     {
         game.StartMatch(GameMode.Solo);
