@@ -60,7 +60,10 @@ public sealed partial class NPC
         FindPath();
     }
 
-    /// <summary>Steers along the route for one frame. Without a way to go, the character carries on as it was going.</summary>
+    /// <summary>
+    /// Steers along the route for one frame. A point nearer than <paramref name="magnitudeTreshold"/> counts as reached, on a path as on a
+    /// straight line. Without a way to go, the character carries on as it was going.
+    /// </summary>
     public void GoTo(float magnitudeTreshold)
     {
         if ((usingNavMesh ? NextCorner(magnitudeTreshold) : StraightAhead(magnitudeTreshold)) is not { } point)
@@ -108,11 +111,13 @@ public sealed partial class NPC
         (usingNavMesh, PathIndex, canFindingPath) = (true, 1, !IsPathWorthKeeping);
     }
 
-    Vector3? NextCorner(float squaredReach)
+    // The start phase hands in the character's radius, so a corner counts as reached within the circle and not within its square
+    // root: the bot no longer creeps the last stretch to its first area.
+    Vector3? NextCorner(float reach)
     {
         if (Path.Status != PathStatus.Complete || PathIndex > LastCorner)
             return null;
-        if (Vector3.DistanceSquared(Node.Position, Path.Corners[PathIndex]) < squaredReach && MayTurnCorner())
+        if (Vector3.Distance(Node.Position, Path.Corners[PathIndex]) < reach && MayTurnCorner())
             PathIndex++;
         return PathIndex > LastCorner ? Arrive() : Path.Corners[PathIndex];
     }

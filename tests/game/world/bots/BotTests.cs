@@ -89,6 +89,27 @@ public sealed class BotTests : IDisposable
         Assert.NotEqual(StateID.Runaway, bot.State);
     }
 
+    [Theory]
+    [InlineData(6, 2.5f, true)]
+    [InlineData(6, 3.5f, false)]
+    [InlineData(30, 2.5f, true)]
+    [InlineData(30, 3.5f, false)]
+    public void A_bot_has_arrived_within_the_reach_it_is_given_on_a_path_as_on_a_straight_line(int followers, float ahead, bool arrives)
+    {
+        var bot = Stage(Difficulty.Hard, followers);
+        game.Step();
+        bot.Enabled = false;
+        bot.PlayerInstance.StopMove();
+        var start = bot.Node.Position;
+
+        bot.EnablePathCalculation();
+        bot.GetPath(start + new Vector3(0, 0, ahead));
+        bot.GoTo(3);
+        game.Wait(0.1f);
+
+        Assert.Equal(arrives, bot.Node.Position == start);
+    }
+
     [Fact]
     public void Bots_in_a_solo_game_stand_still()
     {
