@@ -87,4 +87,27 @@ public sealed class SetUpTests
         Assert.Equal(new Vector3(49, 0, 16), level.AvailablePath(new(52, 0, 25), new(49, 0, 25)));
         Assert.Equal(new Vector3(9, 0, -29), level.AvailablePath(new(0, 0, -32), new(0, 0, -29)));
     }
+
+    // The playable rectangle runs from x = -50 to 50 and z = -30 to 30. A flight towards a corner beyond it turns along the edge
+    // that is further off, by the square of the flight's length; a flight as far off one edge as the other turns along x.
+    [Theory]
+    [InlineData(51, -32, 49, -29, 62, -29)]
+    [InlineData(52, -31, 49, -29, 49, -16)]
+    [InlineData(51, -31, 49, -29, 49, -21)]
+    [InlineData(51, 32, 49, 29, 62, 29)]
+    [InlineData(52, 31, 49, 29, 49, 16)]
+    [InlineData(-51, -32, -49, -29, -62, -29)]
+    [InlineData(-52, -31, -49, -29, -49, -16)]
+    [InlineData(-51, 32, -49, 29, -62, 29)]
+    [InlineData(-52, 31, -49, 29, -49, 16)]
+    [InlineData(-51, 31, -49, 29, -49, 21)]
+    public void A_bot_fleeing_towards_a_corner_of_the_map_turns_along_an_edge(
+        float targetX, float targetZ, float botX, float botZ, float wayX, float wayZ)
+    {
+        using var app = new TestApp();
+        app.Add(Spawnpoints.Level(100, 60, Spawnpoints.Followers(0, 0, 2, 5)));
+        LevelController.Current.InitializeLevel(1);
+
+        Assert.Equal(new Vector3(wayX, 0, wayZ), LevelController.Current.AvailablePath(new(targetX, 0, targetZ), new(botX, 0, botZ)));
+    }
 }
