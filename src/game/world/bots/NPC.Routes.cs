@@ -2,7 +2,6 @@ namespace Follower;
 
 public sealed partial class NPC
 {
-    const string Supermarket = "Level2", City = "Level4";
     const string BordersName = "Borders";
 
     // Wander points lie in a square of this half-width about the origin.
@@ -19,6 +18,7 @@ public sealed partial class NPC
 
     string mapSceneName = "";
     string mapId = "";
+    MapRules mapRules = MapRules.None;
     Vector3 destinationPosition;
     bool canFindingPath = true;
     bool usingNavMesh;
@@ -55,7 +55,7 @@ public sealed partial class NPC
             return;
         }
 
-        if (mapSceneName == City && Navigation.NearestPoint(destinationPosition, 0) is null)
+        if (mapRules.SnapsWanderPoints && Navigation.NearestPoint(destinationPosition, 0) is null)
             destinationPosition = WalkableWanderPoint();
         FindPath();
     }
@@ -96,7 +96,7 @@ public sealed partial class NPC
     /// <summary>Turns a flight that would end against the map's border aside.</summary>
     Vector3 WayOut(Vector3 destination)
     {
-        if (mapSceneName == Supermarket)
+        if (mapRules.FleesAlongEdges)
             return LevelController.Current.AvailablePath(destination, Node.Position);
 
         var away = destination - Node.Position;

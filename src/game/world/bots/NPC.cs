@@ -64,6 +64,7 @@ public sealed partial class NPC : Component
         turningRateScale = Remote.BotTurnRateScale.Value;
         mapSceneName = SecurePrefs.GetString(Global.UserMapSceneName);
         mapId = Map.GetMapId(mapSceneName);
+        mapRules = Map.GetMapRules(mapId);
     }
 
     protected override void OnFrame()
