@@ -26,6 +26,25 @@ public sealed class SetUpTests
     }
 
     [Theory]
+    [InlineData("Menu", "Level1")]
+    [InlineData("Shop", "Level1")]
+    [InlineData("", "Level1")]
+    [InlineData("Nowhere", "Level1")]
+    [InlineData("Shop", "Level1", "Menu")]
+    [InlineData("Level1", "Level1")]
+    [InlineData("Level2", "Level2")]
+    [InlineData("Level3", "Level3")]
+    [InlineData("Level4", "Level4")]
+    public void A_match_is_played_on_a_map_and_on_nothing_else(string stored, string played, string? remote = null)
+    {
+        using var game = TestGame.Launch(remote: remote is null ? null : $$$"""{"map_1": {"scene_name": "{{{remote}}}"}}""");
+
+        game.SetUpMatch(map: stored);
+
+        Assert.Equal((played, played), (GameController.gameMap, SecurePrefs.GetString(Global.UserMapSceneName)));
+    }
+
+    [Theory]
     [InlineData(2, 0, 1, 2)]
     [InlineData(2, 0, 4, 4)]
     [InlineData(0, 3, 0, 0)]

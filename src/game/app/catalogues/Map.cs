@@ -40,6 +40,9 @@ public static class Map
     /// <summary>What the rules ask of the map with this id; nothing special for an id that is not a map.</summary>
     public static MapRules GetMapRules(string id) => allMaps.Value.Find(id)?.rules ?? MapRules.None;
 
+    /// <summary>Whether a map's definition gives it this scene. A remote name for the first map's scene does not make one.</summary>
+    public static bool IsMapScene(string sceneName) => sceneName != "" && allMaps.Value.All.Any(map => map.rules.SceneName == sceneName);
+
     /// <summary>The id of the map with this scene, or the empty text.</summary>
     public static string GetMapId(string sceneName) => allMaps.Value.All.FirstOrDefault(map => map.mapSceneName == sceneName)?.id ?? "";
 
