@@ -78,8 +78,7 @@ public sealed class BotTests : IDisposable
     {
         var bot = Stage(Difficulty.Hard, followers: 6);
         var rival = Rival(30, new(0, 0, -8));
-        // The paths know nothing of this crate, so the flight runs into it until the bot takes a detour.
-        game.Add(new Node("Crate").At(0, 0, 4).With(new BoxCollider { Size = new(30, 4, 1) }));
+        Crate();
         game.WaitUntil(() => bot.State == StateID.Runaway).WaitUntil(() => bot.IsDetouring);
 
         foreach (var follower in rival.FollowersList.ToList())
@@ -87,6 +86,16 @@ public sealed class BotTests : IDisposable
         game.Wait(0.1f);
 
         Assert.NotEqual(StateID.Runaway, bot.State);
+    }
+
+    [Fact]
+    public void A_chase_in_the_stay_mode_keeps_to_its_detour_while_it_asks_for_new_routes()
+    {
+        var bot = Stage(Difficulty.Hard, followers: 6, mode: GameMode.Stay);
+        Rival(30, new(0, 0, 10));
+        Crate();
+
+        game.WaitUntil(() => bot.State == StateID.Chase).WaitUntil(() => bot.IsDetouring, atMostSeconds: 5);
     }
 
     [Theory]
@@ -141,6 +150,9 @@ public sealed class BotTests : IDisposable
         bot.InitialStart();
         return bot;
     }
+
+    // The paths know nothing of this crate, so a bot that heads through it runs into it until it takes a detour.
+    void Crate() => game.Add(new Node("Crate").At(0, 0, 4).With(new BoxCollider { Size = new(30, 4, 1) }));
 
     static Player Rival(int followers, Vector3 position)
     {
