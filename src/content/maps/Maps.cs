@@ -2,23 +2,26 @@ using Follower;
 
 namespace Tamblewick.Content;
 
-/// <summary>The places that a match can be played in.</summary>
+/// <summary>The places that a match can be played in: each map's layout, scenery, icon and what the rules ask of it.</summary>
 static class Maps
 {
     public static void Register(Library library)
     {
-        Add(library, 1, "school", School.LayOut, School.Backdrop);
-        Add(library, 2, "supermarket", Supermarket.LayOut, Supermarket.Backdrop);
-        Add(library, 3, "carnival", Carnival.LayOut, Carnival.Backdrop);
-        Add(library, 4, "city", City.LayOut, City.Backdrop);
+        Add(library, "map_1", "school", School.LayOut, School.Backdrop, new() { SceneName = Map.FirstScene });
+        Add(library, "map_2", "supermarket", Supermarket.LayOut, Supermarket.Backdrop,
+            new() { SceneName = "Level2", FleesAlongEdges = true });
+        Add(library, "map_3", "carnival", Carnival.LayOut, Carnival.Backdrop, new() { SceneName = "Level3" });
+        Add(library, "map_4", "city", City.LayOut, City.Backdrop,
+            new() { SceneName = "Level4", IsFullNavMesh = true, SnapsWanderPoints = true });
     }
 
-    static void Add(Library library, int number, string icon, Action<Site> layOut, Func<Diorama> backdrop)
+    static void Add(Library library, string id, string icon, Action<Site> layOut, Func<Diorama> backdrop, MapRules rules)
     {
-        var (scene, plan, diorama) = ($"Level{number}", new Lazy<MapPlan>(() => new MapPlan(layOut)), new Lazy<Diorama>(backdrop));
-        library.AddScene(scene, () => plan.Value.Build());
-        library.AddTemplate(MenuBackdrop.SceneryPath(scene), () => diorama.Value.Build().With(new Preparation(plan)));
-        library.AddAsset($"{Map.PathMapIcon}map_{number}", () => Images.Svg($"maps/{icon}"));
+        var (plan, diorama) = (new Lazy<MapPlan>(() => new MapPlan(layOut)), new Lazy<Diorama>(backdrop));
+        library.AddScene(rules.SceneName, () => plan.Value.Build());
+        library.AddTemplate(MenuBackdrop.SceneryPath(rules.SceneName), () => diorama.Value.Build().With(new Preparation(plan)));
+        library.AddAsset(Map.PathMapIcon + id, () => Images.Svg($"maps/{icon}"));
+        library.AddAsset(Map.PathMapRules + id, () => rules);
     }
 
     /// <summary>Models the equipped map in the background while the menu shows its backdrop, so that no frame has to.</summary>

@@ -26,6 +26,25 @@ public sealed class SetUpTests
     }
 
     [Theory]
+    [InlineData("Menu", "Level1")]
+    [InlineData("Shop", "Level1")]
+    [InlineData("", "Level1")]
+    [InlineData("Nowhere", "Level1")]
+    [InlineData("Shop", "Level1", "Menu")]
+    [InlineData("Level1", "Level1")]
+    [InlineData("Level2", "Level2")]
+    [InlineData("Level3", "Level3")]
+    [InlineData("Level4", "Level4")]
+    public void A_match_is_played_on_a_map_and_on_nothing_else(string stored, string played, string? remote = null)
+    {
+        using var game = TestGame.Launch(remote: remote is null ? null : $$$"""{"map_1": {"scene_name": "{{{remote}}}"}}""");
+
+        game.SetUpMatch(map: stored);
+
+        Assert.Equal((played, played), (GameController.gameMap, SecurePrefs.GetString(Global.UserMapSceneName)));
+    }
+
+    [Theory]
     [InlineData(2, 0, 1, 2)]
     [InlineData(2, 0, 4, 4)]
     [InlineData(0, 3, 0, 0)]
@@ -86,5 +105,28 @@ public sealed class SetUpTests
         Assert.Equal(new Vector3(49, 0, 9), level.AvailablePath(new(52, 0, 0), new(49, 0, 0)));
         Assert.Equal(new Vector3(49, 0, 16), level.AvailablePath(new(52, 0, 25), new(49, 0, 25)));
         Assert.Equal(new Vector3(9, 0, -29), level.AvailablePath(new(0, 0, -32), new(0, 0, -29)));
+    }
+
+    // The playable rectangle runs from x = -50 to 50 and z = -30 to 30. A flight towards a corner beyond it turns along the edge
+    // that is further off, by the square of the flight's length; a flight as far off one edge as the other turns along x.
+    [Theory]
+    [InlineData(51, -32, 49, -29, 62, -29)]
+    [InlineData(52, -31, 49, -29, 49, -16)]
+    [InlineData(51, -31, 49, -29, 49, -21)]
+    [InlineData(51, 32, 49, 29, 62, 29)]
+    [InlineData(52, 31, 49, 29, 49, 16)]
+    [InlineData(-51, -32, -49, -29, -62, -29)]
+    [InlineData(-52, -31, -49, -29, -49, -16)]
+    [InlineData(-51, 32, -49, 29, -62, 29)]
+    [InlineData(-52, 31, -49, 29, -49, 16)]
+    [InlineData(-51, 31, -49, 29, -49, 21)]
+    public void A_bot_fleeing_towards_a_corner_of_the_map_turns_along_an_edge(
+        float targetX, float targetZ, float botX, float botZ, float wayX, float wayZ)
+    {
+        using var app = new TestApp();
+        app.Add(Spawnpoints.Level(100, 60, Spawnpoints.Followers(0, 0, 2, 5)));
+        LevelController.Current.InitializeLevel(1);
+
+        Assert.Equal(new Vector3(wayX, 0, wayZ), LevelController.Current.AvailablePath(new(targetX, 0, targetZ), new(botX, 0, botZ)));
     }
 }

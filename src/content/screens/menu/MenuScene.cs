@@ -45,7 +45,7 @@ static class MenuScene
 
         var menu = new MenuController
         {
-            maps = [.. Enumerable.Range(1, 4).Select(number => MenuBackdrop.Scenery($"Level{number}"))],
+            maps = [.. Map.GetAllMaps().Select(map => MenuBackdrop.Scenery(map.rules.SceneName))],
             userInterface = new()
             {
                 controls = canvas.Add(new FadeGroup()),

@@ -4,9 +4,10 @@ namespace Follower;
 public static class Map
 {
     public const string PathMapIcon = "MapsIcon/";
+    public const string PathMapRules = "MapRules/";
     public const string FirstId = "map_1";
 
-    /// <summary>The first map's scene, unless a remote variable names another.</summary>
+    /// <summary>The remote variable's own name for the first map's scene, which that map's definition gives its scene.</summary>
     public const string FirstScene = "Level1";
 
     static readonly Slot<Catalogue<MapItem>> allMaps = new(Build);
@@ -36,12 +37,24 @@ public static class Map
 
     public static bool IsMapUsingFullNavMesh(string id) => allMaps.Value.Find(id)?.isFullNavMesh ?? false;
 
+    /// <summary>What the rules ask of the map with this id; nothing special for an id that is not a map.</summary>
+    public static MapRules GetMapRules(string id) => allMaps.Value.Find(id)?.rules ?? MapRules.None;
+
+    /// <summary>Whether a map's definition gives it this scene. A remote name for the first map's scene does not make one.</summary>
+    public static bool IsMapScene(string sceneName) => sceneName != "" && allMaps.Value.All.Any(map => map.rules.SceneName == sceneName);
+
     /// <summary>The id of the map with this scene, or the empty text.</summary>
     public static string GetMapId(string sceneName) => allMaps.Value.All.FirstOrDefault(map => map.mapSceneName == sceneName)?.id ?? "";
 
     static Catalogue<MapItem> Build() => new(
-        new MapItem(FirstId) { mapName = "学校", mapSceneName = Remote.FirstMapScene.Value },
-        new MapItem("map_2") { mapName = "超市", mapSceneName = "Level2" },
-        new MapItem("map_3") { mapName = "冬季嘉年华", mapSceneName = "Level3" },
-        new MapItem("map_4") { mapName = "城市", mapSceneName = "Level4", isFullNavMesh = true });
+        Item(FirstId, "学校", Remote.FirstMapScene.Value),
+        Item("map_2", "超市"),
+        Item("map_3", "冬季嘉年华"),
+        Item("map_4", "城市"));
+
+    static MapItem Item(string id, string name, string? sceneName = null)
+    {
+        var rules = Resources.Find<MapRules>(PathMapRules + id) ?? MapRules.None;
+        return new MapItem(id) { mapName = name, rules = rules, mapSceneName = sceneName ?? rules.SceneName };
+    }
 }

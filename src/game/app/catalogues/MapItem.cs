@@ -6,8 +6,11 @@ public abstract class MapBase(string id) : Unlockable(id, Global.UserOwnedMap)
     public required string mapName { get; init; }
     public required string mapSceneName { get; init; }
 
+    /// <summary>What its definition tells the rules.</summary>
+    public required MapRules rules { get; init; }
+
     /// <summary>Whether bots must follow paths here however big their crowd is.</summary>
-    public bool isFullNavMesh { get; init; }
+    public bool isFullNavMesh => rules.IsFullNavMesh;
 
     public bool IsEquipped => SecurePrefs.GetString(Global.UserMapSceneName) == mapSceneName;
 }

@@ -11,7 +11,7 @@ public sealed partial class MenuController : SceneSingleton<MenuController>
 
     public required UserInterface userInterface;
 
-    /// <summary>The backdrop of each map, in the order of their scenes' numbers.</summary>
+    /// <summary>The backdrop of each map, in the catalogue's order.</summary>
     public required Node[] maps;
 
     /// <summary>The name to play under if the name field is left empty.</summary>
@@ -35,13 +35,8 @@ public sealed partial class MenuController : SceneSingleton<MenuController>
     /// <summary>Shows the equipped map's backdrop, or the first for a map that has none.</summary>
     public void SetMapMenu()
     {
-        var index = SecurePrefs.GetString(Global.UserMapSceneName) switch
-        {
-            "Level2" => 1,
-            "Level3" => 2,
-            "Level4" => 3,
-            _ => 0,
-        };
+        var equipped = SecurePrefs.GetString(Global.UserMapSceneName);
+        var index = Map.GetAllMaps().FindIndex(map => map.mapSceneName == equipped);
         var shown = maps.ElementAtOrDefault(index) ?? maps[0];
         foreach (var map in maps)
             map.Active = map == shown;

@@ -2,7 +2,6 @@ namespace Follower;
 
 public sealed partial class NPC
 {
-    const string Supermarket = "Level2", City = "Level4";
     const string BordersName = "Borders";
 
     // Wander points lie in a square of this half-width about the origin.
@@ -19,6 +18,7 @@ public sealed partial class NPC
 
     string mapSceneName = "";
     string mapId = "";
+    MapRules mapRules = MapRules.None;
     Vector3 destinationPosition;
     bool canFindingPath = true;
     bool usingNavMesh;
@@ -55,12 +55,15 @@ public sealed partial class NPC
             return;
         }
 
-        if (mapSceneName == City && Navigation.NearestPoint(destinationPosition, 0) is null)
+        if (mapRules.SnapsWanderPoints && Navigation.NearestPoint(destinationPosition, 0) is null)
             destinationPosition = WalkableWanderPoint();
         FindPath();
     }
 
-    /// <summary>Steers along the route for one frame. Without a way to go, the character carries on as it was going.</summary>
+    /// <summary>
+    /// Steers along the route for one frame. A point nearer than <paramref name="magnitudeTreshold"/> counts as reached, on a path as on a
+    /// straight line. Without a way to go, the character carries on as it was going.
+    /// </summary>
     public void GoTo(float magnitudeTreshold)
     {
         if ((usingNavMesh ? NextCorner(magnitudeTreshold) : StraightAhead(magnitudeTreshold)) is not { } point)
@@ -93,7 +96,7 @@ public sealed partial class NPC
     /// <summary>Turns a flight that would end against the map's border aside.</summary>
     Vector3 WayOut(Vector3 destination)
     {
-        if (mapSceneName == Supermarket)
+        if (mapRules.FleesAlongEdges)
             return LevelController.Current.AvailablePath(destination, Node.Position);
 
         var away = destination - Node.Position;
@@ -108,11 +111,13 @@ public sealed partial class NPC
         (usingNavMesh, PathIndex, canFindingPath) = (true, 1, !IsPathWorthKeeping);
     }
 
-    Vector3? NextCorner(float squaredReach)
+    // The start phase hands in the character's radius, so a corner counts as reached within the circle and not within its square
+    // root: the bot no longer creeps the last stretch to its first area.
+    Vector3? NextCorner(float reach)
     {
         if (Path.Status != PathStatus.Complete || PathIndex > LastCorner)
             return null;
-        if (Vector3.DistanceSquared(Node.Position, Path.Corners[PathIndex]) < squaredReach && MayTurnCorner())
+        if (Vector3.Distance(Node.Position, Path.Corners[PathIndex]) < reach && MayTurnCorner())
             PathIndex++;
         return PathIndex > LastCorner ? Arrive() : Path.Corners[PathIndex];
     }

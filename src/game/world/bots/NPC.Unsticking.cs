@@ -35,18 +35,41 @@ public sealed partial class NPC
     }
 
     // Planning again is no help when the plan is the same straight line into the same wall, or a flight into the same corner. A trapped
-    // bot therefore stops thinking for a moment and walks a proper path: to where it wanted to be if it can, or else anywhere.
-    bool FollowDetour()
+    // bot therefore walks a proper path for a moment: to where it wanted to be if it can, or else anywhere. Its states keep to that
+    // path, since it leaves them no route to replace, until one of them changes course or the moment is over.
+    bool TakeDetourIfTrapped()
     {
         if (IsTrapped())
             PlanDetour();
-        if (detourLeft <= 0)
-            return false;
+        return IsDetouring;
+    }
 
+    /// <summary>Whether the bot is walking a detour out of a trap.</summary>
+    internal bool IsDetouring => detourLeft > 0;
+
+    // Nothing in the start phase decides anything, so a detour there is walked for its whole moment.
+    bool FollowDetour()
+    {
+        if (!TakeDetourIfTrapped())
+            return false;
         GoTo(FSMState.ArrivalDistance);
-        detourLeft = canFindingPath ? 0 : detourLeft - Time.Delta;
+        CountDownDetour();
         return true;
     }
+
+    // A state that asks for a new route without changing its mind, as a chase in the stay mode does every frame, would throw the
+    // detour away at once and walk back into the trap; so on a detour only a change of state may replace the route.
+    void ReasonOnDetour(FSMSystem mind)
+    {
+        var (before, route) = (mind.CurrentStateID, (canFindingPath, PathIndex));
+        mind.CurrentState?.Reason(this);
+        if (mind.CurrentStateID == before)
+            (canFindingPath, PathIndex) = route;
+        CountDownDetour();
+    }
+
+    // Free to plan a new route, whether on arriving or by a change of mind, the bot has no more use for the detour.
+    void CountDownDetour() => detourLeft = canFindingPath ? 0 : detourLeft - Time.Delta;
 
     bool IsTrapped()
     {

@@ -61,6 +61,7 @@ public sealed partial class NPC : Component
         turningRateScale = Remote.BotTurnRateScale.Value;
         mapSceneName = SecurePrefs.GetString(Global.UserMapSceneName);
         mapId = Map.GetMapId(mapSceneName);
+        mapRules = Map.GetMapRules(mapId);
     }
 
     protected override void OnFrame()
@@ -75,19 +76,28 @@ public sealed partial class NPC : Component
         if (!isCalculatedPathTargetSpawnPosition || fsm is null)
             return;
 
-        if (FollowDetour())
-            Detect();
-        else if (isDoneTargetSpawnPosition)
+        if (!isDoneTargetSpawnPosition)
         {
-            fsm.CurrentState?.Act(this);
-            fsm.CurrentState?.Reason(this);
-            Collide();
-            Detect();
+            if (FollowDetour())
+                Detect();
+            else
+            {
+                isDoneTargetSpawnPosition = PlayerInstance.FollowersCount > 0;
+                GoTo(PlayerInstance.CurrentRadius);
+            }
+            return;
         }
+
+        // A detour only changes the route: the state machine goes on deciding, so a change of mind still counts at once.
+        var isDetouring = TakeDetourIfTrapped();
+        fsm.CurrentState?.Act(this);
+        if (isDetouring)
+            ReasonOnDetour(fsm);
         else
         {
-            isDoneTargetSpawnPosition = PlayerInstance.FollowersCount > 0;
-            GoTo(PlayerInstance.CurrentRadius);
+            fsm.CurrentState?.Reason(this);
+            Collide();
         }
+        Detect();
     }
 }

@@ -31,11 +31,15 @@ public sealed partial class GameController
 
     static string ChooseMap()
     {
-        var (scenes, first) = (Application.Current.Library.SceneNames, Remote.FirstMapScene.Value);
-        if (!scenes.Contains(SecurePrefs.GetString(Global.UserMapSceneName)))
-            SecurePrefs.SetString(Global.UserMapSceneName, scenes.Contains(first) ? first : Map.FirstScene);
+        var first = Remote.FirstMapScene.Value;
+        if (!IsPlayable(SecurePrefs.GetString(Global.UserMapSceneName)))
+            SecurePrefs.SetString(Global.UserMapSceneName, IsPlayable(first) ? first : Map.FirstScene);
         return SecurePrefs.GetString(Global.UserMapSceneName);
     }
+
+    // Any other scene, such as the menu, brings no level, and the match would wait behind the fade for ever; so a name that is not a
+    // map's falls back as an unknown one does.
+    static bool IsPlayable(string scene) => Map.IsMapScene(scene) && Application.Current.Library.SceneNames.Contains(scene);
 
     GameFlowController StartFlow()
     {

@@ -74,6 +74,52 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
+    public void A_bot_on_a_detour_still_watches_the_crowd_it_flees()
+    {
+        var bot = Stage(Difficulty.Hard, followers: 6);
+        var rival = Rival(30, new(0, 0, -8));
+        Crate();
+        game.WaitUntil(() => bot.State == StateID.Runaway).WaitUntil(() => bot.IsDetouring);
+
+        foreach (var follower in rival.FollowersList.ToList())
+            rival.RemoveFollower(follower, withSound: false);
+        game.Wait(0.1f);
+
+        Assert.NotEqual(StateID.Runaway, bot.State);
+    }
+
+    [Fact]
+    public void A_chase_in_the_stay_mode_keeps_to_its_detour_while_it_asks_for_new_routes()
+    {
+        var bot = Stage(Difficulty.Hard, followers: 6, mode: GameMode.Stay);
+        Rival(30, new(0, 0, 10));
+        Crate();
+
+        game.WaitUntil(() => bot.State == StateID.Chase).WaitUntil(() => bot.IsDetouring, atMostSeconds: 5);
+    }
+
+    [Theory]
+    [InlineData(6, 2.5f, true)]
+    [InlineData(6, 3.5f, false)]
+    [InlineData(30, 2.5f, true)]
+    [InlineData(30, 3.5f, false)]
+    public void A_bot_has_arrived_within_the_reach_it_is_given_on_a_path_as_on_a_straight_line(int followers, float ahead, bool arrives)
+    {
+        var bot = Stage(Difficulty.Hard, followers);
+        game.Step();
+        bot.Enabled = false;
+        bot.PlayerInstance.StopMove();
+        var start = bot.Node.Position;
+
+        bot.EnablePathCalculation();
+        bot.GetPath(start + new Vector3(0, 0, ahead));
+        bot.GoTo(3);
+        game.Wait(0.1f);
+
+        Assert.Equal(arrives, bot.Node.Position == start);
+    }
+
+    [Fact]
     public void Bots_in_a_solo_game_stand_still()
     {
         game.StartMatch(GameMode.Solo);
@@ -104,6 +150,9 @@ public sealed class BotTests : IDisposable
         bot.InitialStart();
         return bot;
     }
+
+    // The paths know nothing of this crate, so a bot that heads through it runs into it until it takes a detour.
+    void Crate() => game.Add(new Node("Crate").At(0, 0, 4).With(new BoxCollider { Size = new(30, 4, 1) }));
 
     static Player Rival(int followers, Vector3 position)
     {
