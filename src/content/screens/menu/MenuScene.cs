@@ -45,7 +45,7 @@ static class MenuScene
 
         var menu = new MenuController
         {
-            maps = [.. Map.GetAllMaps().Select(map => MenuBackdrop.Scenery(map.rules.SceneName))],
+            maps = [.. Maps.All.Select(map => MenuBackdrop.Scenery(map.Rules.SceneName))],
             userInterface = new()
             {
                 controls = canvas.Add(new FadeGroup()),
