@@ -31,8 +31,9 @@ public sealed class GrantTests
     {
         using var game = TestGame.Launch().Tap("No ads");
         Assert.True(NopaController.Instance.HasRemoveAds);
+        Assert.Equal(Thanks, Outside.Cards.Current?.Message);
 
-        game.WaitUntil(() => game.ShownTexts().Contains(Thanks)).Tap("Ok").Wait(5);
+        game.Tap("Ok").Wait(5);
         Assert.Null(Outside.Cards.Current);
     }
 

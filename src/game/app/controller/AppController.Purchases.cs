@@ -35,7 +35,12 @@ public sealed partial class AppController
     public bool IsBundleBought(string shortId) => bundles.TryGetValue(shortId, out var bundle) && SecurePrefs.GetBool(bundle.BoughtKey);
 
     /// <summary>An offer costs a video: nothing of it is granted until that has been watched to the end.</summary>
-    public void OnReceiptValidated(string productId) => RewardedVideo.ShowUncounted(() => GrantPurchase(productId.Replace(IapId(""), "")));
+    public void OnReceiptValidated(string productId)
+    {
+        // Remove-ads is the monetisation controller's to grant and thank for, at once: a video here would only keep the player waiting.
+        if (productId != NopaController.IAPRemoveAds)
+            RewardedVideo.ShowUncounted(() => GrantPurchase(productId.Replace(IapId(""), "")));
+    }
 
     static NopaController.IAPItem[] StoreItems() =>
     [
@@ -56,8 +61,6 @@ public sealed partial class AppController
             OnReceiptValidatedExceptCoin?.Invoke();
         }
         NopaController.Instance.SaveProgress();
-
-        // Remove-ads comes this way too, but has had its thanks.
         if (productIds.Contains(shortId))
             NopaController.Instance.ThankForPurchase(IapId(shortId));
     }
