@@ -37,9 +37,12 @@ public sealed partial class AppController
     /// <summary>An offer costs a video: nothing of it is granted until that has been watched to the end.</summary>
     public void OnReceiptValidated(string productId)
     {
-        // Remove-ads is the monetisation controller's to grant and thank for, at once: a video here would only keep the player waiting.
-        if (productId != NopaController.IAPRemoveAds)
-            RewardedVideo.ShowUncounted(() => GrantPurchase(productId.Replace(IapId(""), "")));
+        var shortId = productId.Replace(IapId(""), "");
+        // Remove-ads is granted and thanked for at once: a video first would only keep the player waiting for what is already bought.
+        if (productId == NopaController.IAPRemoveAds)
+            GrantPurchase(shortId);
+        else
+            RewardedVideo.ShowUncounted(() => GrantPurchase(shortId));
     }
 
     static NopaController.IAPItem[] StoreItems() =>
