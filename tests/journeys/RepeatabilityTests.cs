@@ -15,6 +15,16 @@ public sealed class RepeatabilityTests
         Assert.Equal(alone, together[1]);
     }
 
+    [Fact]
+    public void Time_spent_at_the_menu_leaves_the_next_match_as_it_was() => Assert.Equal(ChanceAfterMenu(3), ChanceAfterMenu(20));
+
+    static float ChanceAfterMenu(float seconds)
+    {
+        using var game = TestGame.Launch(seed: 5).PastTutorials();
+        game.AtMenu().Wait(seconds);
+        return Chance.Fraction();
+    }
+
     /// <summary>Where every body is after some play on the map with the most loose props, and what chance would say next.</summary>
     static Vector3[] Play(int seed, bool isDrawn = false)
     {

@@ -129,14 +129,22 @@ public sealed class WardrobeJourneyTests
         game.Tap("Maps").TapRepeatedly("Previous", 2).Wait(0.3f);
         Assert.Equal(("冬季嘉年华", "2/3"), (game.TextOf("Map name"), game.TextOf("Mission/Progress bar")));
         Assert.False(game.IsShown("Buy") || game.IsShown("Select"));
+        var picture = game.Find("Map/Icon").Parent!;
+        Assert.Equal(0.3f, Brightest(picture), 0.001f);
 
-        game.Tap("Previous").Tap("Buy").Tap("Back").AtMenu();
+        game.Tap("Previous");
+        Assert.Equal(1, Brightest(picture));
+        game.Tap("Buy").Tap("Back").AtMenu();
         Assert.Equal("Level2", Assert.Single(MenuController.Current.maps, map => map.Active).Name);
 
         game.Relaunch().Tap("Maps").Wait(1.5f);
         Assert.Equal(("超市", true), (game.TextOf("Map name"), game.IsShown("Selected")));
         game.Tap("Back").Tap("Play").WaitForScene("Level2");
     }
+
+    /// <summary>The brightest channel of anything drawn in a picture, its card and light included.</summary>
+    static float Brightest(Node picture) =>
+        picture.GetAllInChildren<Graphic>(includeInactive: true).Max(part => MathF.Max(part.Color.R, MathF.Max(part.Color.G, part.Color.B)));
 
     [Fact]
     public void A_second_back_closes_nothing_more()

@@ -8,28 +8,24 @@ sealed class PrefsStore(string entryKey, string blobKey) : IDisposable
     readonly TextCipher entryCipher = new(entryKey);
     readonly TextCipher blobCipher = new(blobKey);
 
-    // Some values are read every frame, and deciphering allocates.
-    readonly Dictionary<string, string?> lastRead = [];
     Dictionary<string, string> dict = [];
 
     public IReadOnlyCollection<string> Keys => dict.Keys;
 
-    public string? Find(string key)
-    {
-        if (!lastRead.TryGetValue(key, out var text))
-            lastRead[key] = text = dict.TryGetValue(entryCipher.Encrypt(key), out var value) ? entryCipher.Decrypt(value) : null;
-        return text;
-    }
+    /// <summary>Counts every change, so that a reader can tell whether its own copy of a value is still good.</summary>
+    public long Changes { get; private set; }
+
+    public string? Find(string key) => dict.TryGetValue(entryCipher.Encrypt(key), out var value) ? entryCipher.Decrypt(value) : null;
 
     public void Set(string key, string text)
     {
-        lastRead.Remove(key);
+        Changes++;
         dict[entryCipher.Encrypt(key)] = entryCipher.Encrypt(text);
     }
 
     public bool Remove(string key)
     {
-        lastRead.Remove(key);
+        Changes++;
         return dict.Remove(entryCipher.Encrypt(key));
     }
 
@@ -70,7 +66,7 @@ sealed class PrefsStore(string entryKey, string blobKey) : IDisposable
 
     void Replace(Dictionary<string, string> entries)
     {
+        Changes++;
         dict = entries;
-        lastRead.Clear();
     }
 }

@@ -10,6 +10,9 @@ public static class SecurePrefs
     /// <summary>The keys as they are stored, which is enciphered.</summary>
     public static IReadOnlyCollection<string> Keys => Store.Keys;
 
+    /// <summary>Differs from any earlier stamp once the store has been changed, replaced or opened again.</summary>
+    public static Stamp Version => store.Value is { } opened ? new(opened, opened.Changes) : default;
+
     static PrefsStore Store => store.Value ?? throw new InvalidOperationException("SecurePrefs is not initialized.");
 
     /// <summary>Opens an empty store. Each key is 16, 24 or 32 bytes of UTF-8.</summary>
@@ -68,6 +71,9 @@ public static class SecurePrefs
 
     /// <summary>The plain keys and values of a blob. The store is not touched.</summary>
     public static Dictionary<string, string> DeserializeToDictionary(byte[] data) => Store.Read(data);
+
+    /// <summary>Where the store stood at one moment.</summary>
+    public readonly record struct Stamp(object? Store, long Changes);
 
     static T GetNumber<T>(string key) where T : struct, INumber<T> => Store.Find(key) is { } text ? StoredText.Parse<T>(text) : T.Zero;
 

@@ -1,13 +1,16 @@
 namespace Follower;
 
-/// <summary>Shakes a widget now and then, to draw the eye. The first shake comes at once.</summary>
+/// <summary>
+/// Shakes a widget now and then, to draw the eye. The first shake comes at once. Its pauses come from <see cref="Flair"/>, since they
+/// only show: time spent looking at the menu must not change the next match.
+/// </summary>
 public sealed class Wobble(float minShakeStart, float maxShakeStart)
 {
     float shakeTimer;
     Tween? shakeSequence;
 
     /// <summary>Begins a new pause.</summary>
-    public void Rest() => shakeTimer = Chance.Range(minShakeStart, maxShakeStart);
+    public void Rest() => shakeTimer = Flair.Range(minShakeStart, maxShakeStart);
 
     public void Update(Node widget)
     {

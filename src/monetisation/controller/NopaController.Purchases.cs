@@ -13,6 +13,9 @@ public sealed partial class NopaController
 
     readonly List<Product> iapValidationQueue = [];
 
+    // The menu asks every frame.
+    readonly StoredCopy<bool> removeAds = new(() => SecurePrefs.GetBool(PrefsRemoveAds));
+
     public enum IAPType
     {
         Consumable,
@@ -20,7 +23,7 @@ public sealed partial class NopaController
         Subscription,
     }
 
-    public bool HasRemoveAds => SecurePrefs.GetBool(PrefsRemoveAds) || customHasRemoveAds?.Invoke() == true;
+    public bool HasRemoveAds => removeAds.Value || customHasRemoveAds?.Invoke() == true;
 
     public string? RemoveAdsPrice => IAPManager.Instance.GetProductCompletePrice(IAPRemoveAds);
 

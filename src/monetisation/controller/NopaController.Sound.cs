@@ -8,9 +8,12 @@ public sealed partial class NopaController
 
     public AudioClip? soundClick;
 
+    // Captures in a match shake the device, several a second.
+    readonly StoredCopy<bool> vibration = new(() => SecurePrefs.GetBool(PrefsVibration));
+
     public bool IsMuted => SecurePrefs.GetBool(PrefsMuteMusic);
     public bool IsSFXMuted => SecurePrefs.GetBool(PrefsMuteSFX);
-    public bool IsVibrationEnabled => SecurePrefs.GetBool(PrefsVibration);
+    public bool IsVibrationEnabled => vibration.Value;
 
     public void ToggleMuteMusic()
     {

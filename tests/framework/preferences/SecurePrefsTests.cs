@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 using Vantor;
@@ -78,11 +79,79 @@ public sealed class SecurePrefsTests
         Assert.Equal((-5.75f, -5.75f), (SecurePrefs.GetFloat("ours"), SecurePrefs.GetFloat("local")));
     }
 
+    public static TheoryData<string, Action> Changes => new()
+    {
+        { "a set", () => SecurePrefs.SetInt("coins", 7) },
+        { "a deletion", () => SecurePrefs.DeleteKey("coins") },
+        { "a clearing", SecurePrefs.Clear },
+        { "a load", () => SecurePrefs.Deserialize(Blob(Line("coins") + Line("8"))) },
+        { "a second opening", () => SecurePrefs.Init(EntryKey, BlobKey) },
+    };
+
+    [Fact]
+    public void Nothing_is_held_in_plain_text_once_it_was_written_and_read()
+    {
+        using var app = Opened();
+        SecurePrefs.SetString("secret name", "secret value");
+        Assert.Equal("secret value", SecurePrefs.GetString("secret name"));
+        Assert.False(SecurePrefs.HasKey("unknown name"));
+
+        var store = typeof(SecurePrefs).GetField("store", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        var held = TextsHeldBy(store.GetType().GetProperty("Value")!.GetValue(store)!);
+        Assert.NotEmpty(held);
+        Assert.Empty(held.Intersect(["secret name", "secret value", "unknown name"]));
+    }
+
+    [Theory, MemberData(nameof(Changes))]
+    public void A_readers_copy_follows_every_change_of_the_store(string change, Action act)
+    {
+        using var app = Opened();
+        SecurePrefs.SetInt("coins", 5);
+        var reads = 0;
+        var copy = new StoredCopy<int>(() => (reads++, SecurePrefs.GetInt("coins")).Item2);
+        Assert.Equal((5, 5), (copy.Value, copy.Value));
+        Assert.Equal(1, reads);
+
+        act();
+        Assert.True(SecurePrefs.GetInt("coins") == copy.Value, change);
+    }
+
     internal static TestApp Opened()
     {
         var app = new TestApp();
         SecurePrefs.Init(EntryKey, BlobKey);
         return app;
+    }
+
+    // Every text that can be reached from an object through the fields of the store's own types and of the collections that they hold.
+    // The ciphers' insides hold no text, and are not walked.
+    static HashSet<string> TextsHeldBy(object root)
+    {
+        HashSet<string> texts = [];
+        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        Stack<object> left = new([root]);
+        while (left.TryPop(out var item))
+        {
+            if (item is string text)
+                texts.Add(text);
+            else if (item is Array array && !array.GetType().GetElementType()!.IsPrimitive)
+                foreach (var element in array)
+                    Push(element);
+            else
+                for (var type = item.GetType(); type is not null; type = type.BaseType)
+                    foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                        if (!field.FieldType.IsPointer && !field.FieldType.IsByRefLike)
+                            Push(field.GetValue(item));
+        }
+        return texts;
+
+        static bool IsWalked(string? space) => space is nameof(Vantor) or "System.Collections.Generic";
+
+        void Push(object? value)
+        {
+            if (value?.GetType() is { } type && (type.IsArray || type == typeof(string) || IsWalked(type.Namespace)) && seen.Add(value))
+                left.Push(value);
+        }
     }
 
     static byte[] Blob(string text) => Seal(BlobKey, text);

@@ -29,10 +29,15 @@ public sealed class GrantTests
     [Fact]
     public void Remove_ads_is_granted_at_once_and_thanked_for_only_once()
     {
-        using var game = TestGame.Launch().Tap("No ads");
-        Assert.True(NopaController.Instance.HasRemoveAds);
+        using var game = TestGame.Launch();
+        var granted = 0;
+        App.OnReceiptValidatedExceptCoin += () => granted++;
 
-        game.WaitUntil(() => game.ShownTexts().Contains(Thanks)).Tap("Ok").Wait(5);
+        game.Tap("No ads");
+        Assert.Equal((true, 1), (NopaController.Instance.HasRemoveAds, granted));
+        Assert.Equal(Thanks, Outside.Cards.Current?.Message);
+
+        game.Tap("Ok").Wait(5);
         Assert.Null(Outside.Cards.Current);
     }
 

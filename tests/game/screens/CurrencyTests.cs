@@ -45,6 +45,27 @@ public sealed class CurrencyTests
         Assert.Equal(("4", 0.25f), (panel.levelValue.Text, panel.sliderProgress.Value));
     }
 
+    [Theory]
+    [InlineData("100,300", 50, 100)]
+    [InlineData("300,100", 250, 100)]
+    [InlineData("100,50", 0, 170)]
+    public void The_bar_ends_where_the_grant_leaves_the_player_whatever_each_level_needs(string table, int before, int gain)
+    {
+        using var game = TestGame.Launch(remote: $$$"""{"player_experience": {"level_up_data": "{{{table}}}"}}""").Wait(2);
+        // A delivered table is otherwise read at the next start.
+        UserData.Initialize();
+        UserData.AddExperience(before);
+        var panel = PanelExperience.Instance!;
+        game.Step();
+
+        panel.Show(UserData.Experience, gain);
+        game.Wait(1.2f);
+        var shown = (panel.levelValue.Text, panel.sliderProgress.Value);
+
+        UserData.AddExperience(gain);
+        Assert.Equal(((UserData.Level + 1).ToString(), (float)UserData.Experience / UserData.ExperienceRequired), shown);
+    }
+
     [Fact]
     public void Coins_fly_to_the_top_screens_counter_and_outlive_it()
     {

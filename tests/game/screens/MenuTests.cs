@@ -7,6 +7,26 @@ public sealed class MenuTests
 {
     const string BuffOn = """{"popup_buff": {"is_enable": 1}}""";
 
+    public static TheoryData<string, Action<TestGame>> LostPopups => new()
+    {
+        {
+            "a wheel that goes without being finished with", game =>
+            {
+                MenuController.loadGacha = true;
+                game.WaitForScene(Global.SceneGacha);
+                Scenes.Unload(Global.SceneGacha);
+            }
+        },
+        {
+            "a buff popup whose scene never arrives", game =>
+            {
+                SecurePrefs.SetInt(Global.UserSessionID, 2);
+                game.WaitUntil(() => Scenes.WillBeLoaded(Global.SceneBuff));
+                Scenes.Unload(Global.SceneBuff);
+            }
+        },
+    };
+
     [Theory]
     [InlineData(GameMode.Classic, "CLASSIC MODE - BEST : 340")]
     [InlineData(GameMode.Solo, "SOLO MODE - BEST : 120")]
@@ -102,6 +122,18 @@ public sealed class MenuTests
 
         game.WaitForScene(Global.SceneGacha).Wait(1);
         Assert.Equal((false, false), (MenuController.loadGacha, Scenes.IsLoaded(Global.SceneMapSelector)));
+    }
+
+    [Theory, MemberData(nameof(LostPopups))]
+    public void A_popup_that_cannot_be_shown_is_skipped_and_gives_the_controls_back(string popup, Action<TestGame> lose)
+    {
+        using var game = TestGame.Launch(remote: BuffOn);
+        lose(game);
+
+        game.Wait(2);
+
+        Assert.True(game.CanTap("Play"), popup);
+        Assert.Contains(game.Log.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("skipped"));
     }
 
     [Theory]

@@ -14,7 +14,7 @@ static class MapSelectorScene
         var canvas = Kit.Canvas(CanvasOrder.Page,
             Kit.Wallpaper().Exposing(out FadeGroup overlay).Holding(Kit.Heading("Maps")),
             Kit.Panel(Palette.Paper).Named("Map").Sized(810, 960).Anchored(Anchor.Bottom, 0, 1295).Fading().As(out var postcard).Holding(
-                Kit.Box(Art.Rounded, Palette.Experience).Sized(740, 756).Docked(Anchor.Top, 0, -36).Holding(
+                Kit.Box(Art.Rounded, Palette.Experience).Sized(740, 756).Docked(Anchor.Top, 0, -36).As(out var picture).Holding(
                     Kit.Glow(740),
                     Kit.Rays(740, Color.White, degreesPerSecond: -8),
                     Kit.Picture(null, 700).Named("Icon").Exposing(out Picture icon)),
@@ -27,6 +27,7 @@ static class MapSelectorScene
             overlay = overlay,
             frame = frame,
             panelMap = postcard,
+            picture = picture,
             icon = icon,
             mapName = name,
             offer = offer.SalePanel("Selected", mark, out var buy, out var select),

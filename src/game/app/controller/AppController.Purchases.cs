@@ -35,7 +35,15 @@ public sealed partial class AppController
     public bool IsBundleBought(string shortId) => bundles.TryGetValue(shortId, out var bundle) && SecurePrefs.GetBool(bundle.BoughtKey);
 
     /// <summary>An offer costs a video: nothing of it is granted until that has been watched to the end.</summary>
-    public void OnReceiptValidated(string productId) => RewardedVideo.ShowUncounted(() => GrantPurchase(productId.Replace(IapId(""), "")));
+    public void OnReceiptValidated(string productId)
+    {
+        var shortId = productId.Replace(IapId(""), "");
+        // Remove-ads is granted and thanked for at once: a video first would only keep the player waiting for what is already bought.
+        if (productId == NopaController.IAPRemoveAds)
+            GrantPurchase(shortId);
+        else
+            RewardedVideo.ShowUncounted(() => GrantPurchase(shortId));
+    }
 
     static NopaController.IAPItem[] StoreItems() =>
     [
@@ -56,8 +64,6 @@ public sealed partial class AppController
             OnReceiptValidatedExceptCoin?.Invoke();
         }
         NopaController.Instance.SaveProgress();
-
-        // Remove-ads comes this way too, but has had its thanks.
         if (productIds.Contains(shortId))
             NopaController.Instance.ThankForPurchase(IapId(shortId));
     }

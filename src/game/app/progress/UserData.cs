@@ -27,9 +27,19 @@ public static class UserData
     public static int Level => usingNewLevelUpData.Value ? SecurePrefs.GetInt(Global.UserLevel) : (int)Experience / Global.ExpRequirement;
 
     /// <summary>The experience that it takes to leave the current level. The table's last entry repeats.</summary>
-    public static long ExperienceRequired => usingNewLevelUpData.Value && experienceRequiredData.Value is { } table
-        ? table[Math.Clamp(Level, 0, table.Length - 1)]
+    public static long ExperienceRequired => ExperienceRequiredAt(Level);
+
+    public static long ExperienceRequiredAt(int level) => usingNewLevelUpData.Value && experienceRequiredData.Value is { } table
+        ? table[Math.Clamp(level, 0, table.Length - 1)]
         : Global.ExpRequirement;
+
+    /// <summary>The level that a gain leads to and what is gathered inside it, level by level as <see cref="AddExperience"/> goes.</summary>
+    public static (int Level, long Gathered) Advance(int level, long gathered, long gain)
+    {
+        for (gathered += gain; gathered >= ExperienceRequiredAt(level); level++)
+            gathered -= ExperienceRequiredAt(level);
+        return (level, gathered);
+    }
 
     /// <summary>Reads the level table. One that is delivered later waits for the next start.</summary>
     public static void Initialize()

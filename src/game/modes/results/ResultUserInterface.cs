@@ -42,12 +42,6 @@ public abstract class ResultUserInterface : BaseUserInterfacePanel
         SpawnCoins();
         SpawnExperience();
         Shrink(buttons.buttonDoubleReward);
-        // The other offers lead to the menu. With this one and Play Again as the only buttons, nothing else would.
-        if (buttons.Exit != buttons.buttonContinue)
-        {
-            buttons.buttonContinue.AnchoredPosition = buttons.buttonDoubleReward.AnchoredPosition;
-            Grow(buttons.buttonContinue);
-        }
     }
 
     /// <summary>Shrinks and deactivates widgets, so that nothing of the screen costs anything during the match.</summary>

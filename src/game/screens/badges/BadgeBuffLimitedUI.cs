@@ -3,6 +3,9 @@ namespace Follower;
 /// <summary>The time that the <see cref="RewardBuff"/> has left, for as long as it runs.</summary>
 public sealed class BadgeBuffLimitedUI : FoldingBadgeUI
 {
+    // The badge looks every frame.
+    readonly StoredCopy<long> buffStart = new(() => SecurePrefs.GetLong(Global.UserBuffStart));
+
     NumberText Countdown => field ??= new(textTimer, Format);
 
     public void ShowPopupBuff() => Scenes.LoadOnce(Global.SceneBuff);
@@ -12,8 +15,8 @@ public sealed class BadgeBuffLimitedUI : FoldingBadgeUI
     protected override void OnFrame()
     {
         base.OnFrame();
-        Unfold(RewardBuff.CheckRunning());
-        Countdown.ShowTicks(RewardBuff.TicksLeft);
+        Unfold(RewardBuff.CheckRunning(buffStart.Value));
+        Countdown.ShowTicks(RewardBuff.TicksLeftFrom(buffStart.Value));
     }
 
     static string Format(int seconds) => TimeSpan.FromSeconds(seconds) switch

@@ -5,6 +5,9 @@ public abstract class PanelCurrency : Component
 {
     long? lastValue;
 
+    // Read every frame, so the panel keeps its own copy of the stored amount.
+    StoredCopy<long> Current => field ??= new(GetCurrentValue);
+
     /// <summary>The part of the stored amount that has not landed yet.</summary>
     public long valueToBeAdded;
 
@@ -23,7 +26,7 @@ public abstract class PanelCurrency : Component
 
     protected override void OnFrame()
     {
-        var shown = GetCurrentValue() - valueToBeAdded;
+        var shown = Current.Value - valueToBeAdded;
         if (shown == lastValue)
             return;
         lastValue = shown;

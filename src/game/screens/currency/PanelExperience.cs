@@ -34,20 +34,21 @@ public sealed class PanelExperience : PanelCurrency
     public void Show(long experiencePlayer, int experienceGain)
     {
         var (level, gathered) = Standing(experiencePlayer);
-        var required = UserData.ExperienceRequired;
-        var (levelsGained, remainder) = Math.DivRem(gathered + experienceGain, required);
+        // Each level has its own requirement, as the grant counts it, so that the bar ends where the stored experience will.
+        var (reached, remainder) = UserData.Advance(level, gathered, experienceGain);
+        var fill = (float)remainder / UserData.ExperienceRequiredAt(reached);
         UpdateUI(experiencePlayer);
-        if (levelsGained == 0)
+        if (reached == level)
         {
-            sliderProgress.SlideTo((float)remainder / required, FillSeconds);
+            sliderProgress.SlideTo(fill, FillSeconds);
             return;
         }
         sliderProgress.SlideTo(1, FillSeconds / 2).OnComplete(() =>
         {
-            UpdateLevel(level + (int)levelsGained);
+            UpdateLevel(reached);
             sliderProgress.KillTweens();
             sliderProgress.Value = 0;
-            sliderProgress.SlideTo((float)remainder / required, FillSeconds / 2);
+            sliderProgress.SlideTo(fill, FillSeconds / 2);
         });
     }
 

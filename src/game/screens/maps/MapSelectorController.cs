@@ -7,6 +7,9 @@ public sealed class MapSelectorController()
     /// <summary>The frame round the map's picture and name.</summary>
     public required Node panelMap;
 
+    /// <summary>The map's picture: its drawing and the lit card behind it.</summary>
+    public required Node picture;
+
     public required Picture icon;
     public required Label mapName;
     public required SalePanel offer;
@@ -15,6 +18,8 @@ public sealed class MapSelectorController()
     Carousel<MapItem>? carousel;
 
     Carousel<MapItem> AllMaps => carousel ??= new(Map.GetAllMaps(), startAt: map => map.IsEquipped);
+
+    (Graphic Part, Color Color)[]? pictureColors;
 
     public void PreviousMap() => Browse(-1);
 
@@ -62,7 +67,8 @@ public sealed class MapSelectorController()
     void UpdateMapUI()
     {
         var map = AllMaps.Current;
-        (icon.Sprite, icon.Color, mapName.Text) = (Map.GetMapIcon(map.id), Color.White, map.mapName);
+        (icon.Sprite, mapName.Text) = (Map.GetMapIcon(map.id), map.mapName);
+        Tint(Color.White);
         offer.Clear();
         offer.UpdateIconNew(map.isNewAndNotEquipped());
         if (map.isUnlocked())
@@ -71,12 +77,20 @@ public sealed class MapSelectorController()
         }
         else if (map.isMission())
         {
-            icon.Color = Unlockable.MysteryTint;
+            // The whole picture is greyed, card and light too: a grey drawing on the bright card still read as a map to be had.
+            Tint(Unlockable.MysteryTint);
             offer.ShowMission(MissionSet.Current.GetMission(map.id));
         }
         else
         {
             offer.ShowPrice(map.price);
         }
+    }
+
+    void Tint(Color tint)
+    {
+        pictureColors ??= [.. picture.GetAllInChildren<Graphic>(includeInactive: true).Select(part => (part, part.Color))];
+        foreach (var (part, color) in pictureColors)
+            part.Color = color * tint;
     }
 }

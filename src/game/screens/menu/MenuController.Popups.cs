@@ -44,7 +44,7 @@ public sealed partial class MenuController
     {
         if (!Cosmetics.IsCosmeticExist(id))
             return;
-        actions.Enqueue(new ActionQueue.Action
+        Offer(Global.SceneNewCosmeticPopup, new ActionQueue.Action
         {
             start = () => Scenes.Load(Global.SceneNewCosmeticPopup).Completed += () => NewCosmeticPopupController.Instance?.Initialize(id),
             completed = () => !Scenes.WillBeLoaded(Global.SceneNewCosmeticPopup),
@@ -58,7 +58,7 @@ public sealed partial class MenuController
         isFirstBuff.Value = false;
         Log.Info($"User buff start: {SecurePrefs.GetLong(Global.UserBuffStart)}");
         if (!RewardBuff.CheckRunning())
-            actions.Enqueue(new PromoAction(Global.SceneBuff));
+            Offer(Global.SceneBuff, new PromoAction(Global.SceneBuff));
     }
 
     void LoadGacha()
@@ -66,7 +66,7 @@ public sealed partial class MenuController
         if (!loadGacha)
             return;
         loadGacha = false;
-        actions.Enqueue(new ActionQueue.Action
+        Offer(Global.SceneGacha, new ActionQueue.Action
         {
             start = () => Scenes.LoadOnce(Global.SceneGacha),
             completed = () => GachaController.Instance is { done: true },
@@ -81,8 +81,27 @@ public sealed partial class MenuController
             return;
         if (Array.Find(promoInfoList, promo => promo.isAllowed()) is not { } allowed)
             return;
-        actions.Enqueue(new PromoAction(allowed.sceneName));
+        Offer(allowed.sceneName, new PromoAction(allowed.sceneName));
         SecurePrefs.SetFloat(Global.LastPromoShown, Time.RealNow);
+    }
+
+    /// <summary>
+    /// Queues a popup that lives in a scene of its own. The menu's controls wait for the queue, so a popup whose scene never
+    /// arrives, or goes without the popup completing, is given up rather than leave the menu locked for good.
+    /// </summary>
+    void Offer(string sceneName, ActionQueue.Action popup)
+    {
+        var completed = popup.completed;
+        popup.completed = () => (completed?.Invoke() ?? true) || IsAbandoned(sceneName);
+        actions.Enqueue(popup);
+    }
+
+    static bool IsAbandoned(string sceneName)
+    {
+        if (Scenes.WillBeLoaded(sceneName))
+            return false;
+        Log.Warning($"The popup {sceneName} went without completing, and is skipped.");
+        return true;
     }
 
     sealed record PromoInfo(string sceneName, Func<bool> isAllowed);

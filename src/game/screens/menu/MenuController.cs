@@ -118,7 +118,8 @@ public sealed partial class MenuController : SceneSingleton<MenuController>
     protected override void OnFrame()
     {
         actions.Update();
-        // The menu lies bare for a frame or two between popups, and a screen opened then would end up on top of the next one.
+        // Locked while popups are due: the menu lies bare for a frame or two between them, and a screen opened then would end up
+        // under the next one. A popup that cannot be shown is given up, so this never holds for good.
         userInterface.controls.Interactable = actions.IsEmpty;
         userInterface.Update();
     }

@@ -23,7 +23,8 @@ public sealed class BundlePromoController : ScreenController<BundlePromoControll
     {
         nameText.Text = Bundle.name;
         image.Sprite = Bundle.sprite;
-        priceText.Text = Localization.GetText("loading_ellipsis").ToUpperInvariant();
+        isInitialized = IAPManager.Instance.IsInitialized;
+        priceText.Text = isInitialized ? Bundle.PriceText : Localization.GetText("loading_ellipsis").ToUpperInvariant();
         countdown = SaleCountdown.For(Bundle, timerText);
         window.PunchScale(new Vector3(0.15f), 0.2f).Eased(Ease.OutBack);
     }

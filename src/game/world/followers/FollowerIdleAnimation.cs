@@ -1,6 +1,6 @@
 namespace Follower;
 
-/// <summary>Makes its node's first child hop now and then.</summary>
+/// <summary>Makes its node's first child hop now and then. The hops only show, so their chance is <see cref="Flair"/>.</summary>
 public sealed class FollowerIdleAnimationComponent : Component
 {
     const float HopSeconds = 0.5f;
@@ -15,10 +15,10 @@ public sealed class FollowerIdleAnimationComponent : Component
 
     internal void Advance()
     {
-        animationTimer = (animationTimer ?? Chance.Range(0f, maxAnimationTimer)) - Time.Delta;
+        animationTimer = (animationTimer ?? Flair.Range(0f, maxAnimationTimer)) - Time.Delta;
         if (animationTimer > 0)
             return;
-        animationTimer = Chance.Range(minAnimationTimer, maxAnimationTimer);
+        animationTimer = Flair.Range(minAnimationTimer, maxAnimationTimer);
         if (tween is null)
             tween = Node.Children[0].PunchPosition(Vector3.Up * jumpPower, HopSeconds, vibrato: 1);
         else
