@@ -61,30 +61,45 @@ sealed class Throng(ContactFilter contacts)
 
     readonly record struct Circle(Ball Ball, Vector2 Center, float Radius, bool IsAwake);
 
-    /// <summary>Square cells as wide as the widest circle, hashed into a table, so that a circle's neighbours are a few cells away.</summary>
+    /// <summary>
+    /// Square cells as wide as a common circle, hashed into a table, so that a circle's neighbours are a few cells away. The few circles
+    /// much wider than the average, the leaders of big crowds, are kept aside, or they would make every cell hold a dozen followers.
+    /// </summary>
     sealed class Grid
     {
         const float FarthestCell = 1 << 20;
+        const float Outsized = 2;
 
+        readonly List<int> outsized = [];
         int[] heads = [], next = [];
         (int X, int Y)[] cellOf = [];
-        float size, widest;
+        float size, widestInCells;
 
         public void Fill(ReadOnlySpan<Circle> circles)
         {
-            widest = 0;
+            var mean = 0f;
             foreach (var circle in circles)
-                widest = Math.Max(widest, circle.Radius);
-            size = Math.Max(2 * widest, float.Epsilon);
+                mean += circle.Radius;
+            var limit = Outsized * mean / Math.Max(1, circles.Length);
+            widestInCells = 0;
+            foreach (var circle in circles)
+                widestInCells = circle.Radius > limit ? widestInCells : Math.Max(widestInCells, circle.Radius);
+            size = Math.Max(2 * widestInCells, float.Epsilon);
             if (heads.Length < 2 * circles.Length)
             {
                 var length = (int)BitOperations.RoundUpToPowerOf2((uint)(2 * circles.Length));
                 (heads, next, cellOf) = (new int[length], new int[length], new (int, int)[length]);
             }
             Array.Fill(heads, NoCircle);
+            outsized.Clear();
             // Later circles go in front, so that a chain runs from the last circle of the sweep to the first.
             for (var k = 0; k < circles.Length; k++)
             {
+                if (circles[k].Radius > limit)
+                {
+                    outsized.Add(k);
+                    continue;
+                }
                 var cell = cellOf[k] = CellOf(circles[k].Center);
                 ref var head = ref heads[Bucket(cell)];
                 (next[k], head) = (head, k);
@@ -94,7 +109,12 @@ sealed class Throng(ContactFilter contacts)
         /// <summary>Adds the circles that come after the given one in the sweep and may reach a circle of this radius here.</summary>
         public void Near(Vector2 center, float radius, int after, List<int> found)
         {
-            var reach = new Vector2(radius + widest);
+            foreach (var k in outsized)
+            {
+                if (k > after)
+                    found.Add(k);
+            }
+            var reach = new Vector2(radius + widestInCells);
             var (low, high) = (CellOf(center - reach), CellOf(center + reach));
             for (var x = low.X; x <= high.X; x++)
             {
