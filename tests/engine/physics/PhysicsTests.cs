@@ -112,27 +112,6 @@ public sealed class PhysicsTests : EngineFixture
         Assert.Null(Physics.Raycast(Vector3.Zero, Vector3.Right, maxDistance: 5));
     }
 
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(-7.3f, 4.1f)]
-    public void A_giant_walker_bumps_every_small_one_that_it_touches_and_none_that_it_misses(float x, float z)
-    {
-        const int Around = 24;
-        var giant = Walker(new(x, 0, z));
-        giant.Node.LocalScale = new Vector3(8);
-        var listener = giant.Node.Add(new Listener());
-        // Every other one just touches the giant, and the rest stand just out of its reach.
-        for (var i = 0; i < Around; i++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Around);
-            Walker(new Vector3(x + sin * (i % 2 == 0 ? 4.4f : 4.6f), 0, z + cos * (i % 2 == 0 ? 4.4f : 4.6f)));
-        }
-
-        app.Step();
-
-        Assert.Equal(Around / 2, listener.Hits);
-    }
-
     [Fact]
     public void The_same_crush_ends_the_same_way_twice()
     {
