@@ -45,16 +45,18 @@ public sealed class CaptureTests
     }
 
     [Fact]
-    public void In_the_stay_mode_the_weakest_takes_from_the_strongest()
+    public void In_the_stay_mode_the_weakest_takes_from_the_strongest_whose_others_keep_their_places_in_its_rings()
     {
         using var game = TestGame.Launch().StageMatch(GameMode.Stay);
         var follower = Bot.Leading(FirstOfLevel(3)).FollowersList[0];
+        var others = Bot.FollowersList[1..];
 
         follower.Node.Position = Human.Node.Position + Vector3.Right;
         game.Step(2);
 
         Assert.Same(Human, follower.currentLeader);
         Assert.Equal((2, 2), (Human.FollowersCount, Bot.CurrentLevel));
+        Assert.Equal(others, Bot.FollowersList);
     }
 
     [Fact]

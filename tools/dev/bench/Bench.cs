@@ -7,7 +7,6 @@ namespace Tamblewick.Dev;
 /// <summary>Measures the real game, drawn by the real renderer in a window of the usual size.</summary>
 static class Bench
 {
-    const string HeaviestMap = "Level3";
     const int UsualCrowd = 1000;
 
     static readonly int[] crowdSizes = [250, UsualCrowd, 4000];
@@ -15,7 +14,7 @@ static class Bench
     public static Command Command()
     {
         var json = new Option<bool>("--json") { Description = "End with the figures as one JSON object." };
-        var maps = new MapOption { Description = "Where to play whole matches.", DefaultValueFactory = _ => [HeaviestMap] };
+        var maps = new MapOption { Description = "Where to play whole matches, all maps unless it is given." };
         var command = new Command("bench", "Measure frames, allocation, start-up and memory. It takes a few minutes.") { json, maps };
         command.SetAction(result => Run(result.GetRequiredValue(maps), result.GetValue(json)));
         return command;
@@ -31,22 +30,26 @@ static class Bench
         Console.WriteLine("matches   frames  median ms  p99 ms  worst ms  set-up ms  bytes a frame  full collections");
         var matches = Array.ConvertAll(maps, map => Shown(map, MatchTrial.Run(timer, map)));
         Console.WriteLine("\nfollowers  in view  undrawn ms  drawn ms");
-        var crowd = crowdSizes.ToDictionary(size => size, size => Shown(size, CrowdTrial.Run(timer, size)))[UsualCrowd];
+        var crowds = crowdSizes.ToDictionary(size => size, size => Shown(size, CrowdTrial.Run(timer, size)));
+        var crowd = crowds[UsualCrowd];
         var program = ProgramTrial.Run(maps[0]);
+        var worst = matches.Index().MaxBy(match => match.Item.Frames.Percentile(99));
 
         (string Key, double Value, string Work)[] figures =
         [
             ("crowdStepMs", crowd.StepMs, $"median undrawn frame, one leader running with {UsualCrowd} followers"),
             ("crowdFrameMs", crowd.FrameMs, "the same, drawn at 540 x 960"),
-            ("matchFrameP99Ms", matches.Max(match => match.Frames.Percentile(99)), "99th percentile of a classic match's drawn frames"),
-            ("bytesPerFrame", matches.Max(match => match.BytesPerFrame), "mean allocation over that match"),
+            ($"crowdStepMs.{crowdSizes[^1]}", crowds[crowdSizes[^1]].StepMs, $"the undrawn frame with {crowdSizes[^1]} followers"),
+            ("matchFrameP99Ms", worst.Item.Frames.Percentile(99), $"99th percentile of a classic match's drawn frames, at {maps[worst.Index]}"),
+            .. maps.Zip(matches, (map, match) => ($"matchFrameP99Ms.{map}", match.Frames.Percentile(99), $"the same at {map}")),
+            ("bytesPerFrame", matches.Max(match => match.BytesPerFrame), "mean allocation over a match, at the map where it is most"),
             ("setupMs", matches.Max(match => match.SetUpMs), "longest frame from the loading screen to the countdown"),
             ("firstFrameMs", program.FirstFrameMs, "from the start of the shipped program to the first sight of its menu"),
             ("peakMemoryMb", program.PeakMemoryMb, "that program's peak resident memory, through a match to its result"),
         ];
         Console.WriteLine();
         foreach (var (key, value, work) in figures)
-            Console.WriteLine($"{key,-16} {value,8:0.##}  {work}");
+            Console.WriteLine($"{key,-23} {value,8:0.##}  {work}");
         if (asJson)
             Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))));
     }

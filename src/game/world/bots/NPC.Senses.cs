@@ -14,8 +14,7 @@ public sealed partial class NPC
     static readonly LayerMask mask = LayerMask.Of(Layer.Movable, Layer.OutsideScreen);
 
     readonly Collider?[] boundaryColliders = new Collider?[1];
-    readonly List<Layer> currentMaskFollowers = [];
-    Layer currentMask;
+    Predicate<Collider>? isSomeoneElses;
     FollowerComponent? nearbyMagnet;
     int boundaryAmount;
     float runawayTimer;
@@ -45,9 +44,8 @@ public sealed partial class NPC
             return;
         detectionTimerCounter -= Skill.DetectionTimer;
 
-        DisableRaycastFollowers(PlayerInstance);
-        var hits = Physics.OverlapSphere(Node.Position, DetectionRadius, MagnetColliders, mask);
-        EnableRaycastFollower(PlayerInstance);
+        // Hiding the bot and its crowd on another layer for the query gave the same hits, at the cost of two passes over the crowd.
+        var hits = Physics.OverlapSphere(Node.Position, DetectionRadius, MagnetColliders, mask, isSomeoneElses ??= IsSomeoneElses);
         boundaryAmount = Physics.OverlapSphere(Node.Position, BoundaryDetectionRadius, boundaryColliders, Layer.Border);
 
         var best = float.PositiveInfinity;
@@ -60,28 +58,9 @@ public sealed partial class NPC
         }
     }
 
-    /// <summary>Hides a character and its crowd from queries, so that a scan spends its few slots on others.</summary>
-    public void DisableRaycastFollowers(Player player)
-    {
-        (currentMask, player.Node.Layer) = (player.Node.Layer, Layer.IgnoreRaycast);
-        currentMaskFollowers.Clear();
-        for (var i = 0; i < player.FollowersList.Count; i++)
-        {
-            var follower = player.FollowersList[i].Node;
-            currentMaskFollowers.Add(follower.Layer);
-            follower.Layer = Layer.IgnoreRaycast;
-        }
-    }
-
-    /// <summary>Undoes <see cref="DisableRaycastFollowers"/>.</summary>
-    public void EnableRaycastFollower(Player player)
-    {
-        player.Node.Layer = currentMask;
-        for (var i = 0; i < player.FollowersList.Count; i++)
-            player.FollowersList[i].Node.Layer = currentMaskFollowers[i];
-    }
-
-    protected override void OnStarted() => currentMaskFollowers.Capacity = GameController.Current.TotalFollowers;
+    /// <summary>Whether a collider is neither the bot's own nor one of its crowd's, so that a scan spends its few slots on others.</summary>
+    bool IsSomeoneElses(Collider collider) =>
+        collider.Node != PlayerInstance.Node && collider.Node.Get<FollowerComponent>()?.currentLeader != PlayerInstance;
 
     // The smallest crowd worth chasing grows ever more slowly with the bot's own: 10 at 100 followers, 16 at 500.
     static int SmallestPrey(int followers) => followers / ((followers / 2 * 10 + 500) / 100);
