@@ -12,20 +12,51 @@ public sealed class StayCaptureTests
 
     static Player? Character(int? index) => index is { } i ? GameController.Current.AllPlayers[i] : null;
 
-    /// <param name="along">Where the follower stands on the way from the human to the bot, whose circles both reach it.</param>
+    /// <param name="along">Where the follower stands on the way from the human to the bot, 2 apart, whose circles of 1.35 overlap.</param>
     [Theory]
     [InlineData(null, 0.4f, HumanIndex, 0)]
     [InlineData(null, 0.6f, BotIndex, 0)]
     [InlineData(null, 0.5f, null, 0)]
-    [InlineData(BotIndex, 0.4f, HumanIndex, 1)]
+    [InlineData(BotIndex, 0.4f, BotIndex, 0)]
     [InlineData(BotIndex, 0.5f, BotIndex, 0)]
     [InlineData(BotIndex, 0.6f, BotIndex, 0)]
     [InlineData(HumanIndex, 0.4f, HumanIndex, 0)]
-    [InlineData(HumanIndex, 0.6f, BotIndex, 0)]
-    public void A_follower_in_two_circles_goes_once_to_the_nearer_character_and_a_tie_leaves_it_be(
+    [InlineData(HumanIndex, 0.6f, HumanIndex, 0)]
+    public void A_follower_stays_in_its_leaders_circle_and_otherwise_goes_once_to_the_nearer_character(
         int? owner, float along, int? winner, int takenByTheHuman)
     {
         using var game = TestGame.Launch().StageMatch(GameMode.Stay);
+        var follower = PlaceBetween(owner, along);
+
+        var leaders = game.Watch(frames: 20, () => follower.currentLeader);
+
+        Assert.All(leaders, leader => Assert.Same(Character(winner), leader));
+        Assert.Equal(takenByTheHuman, TakenByTheHuman);
+    }
+
+    [Fact]
+    public void A_follower_just_taken_cannot_be_taken_straight_back()
+    {
+        using var game = TestGame.Launch().StageMatch(GameMode.Stay);
+        Bot.Leading(2);
+        var follower = PlaceBetween(BotIndex, 0.3f);
+        game.Step();
+        Human.Node.Position -= Vector3.Right * 5;
+        Bot.Node.Position = follower.Node.Position + Vector3.Right * 0.5f;
+
+        var leaders = game.Watch(frames: MagnetSystem.FramesHeldAfterAChange + 1, () => follower.currentLeader);
+
+        Assert.Equal((Human, Bot), (leaders[0], leaders[^1]));
+        Assert.Equal(MagnetSystem.FramesHeldAfterAChange, leaders.Count(leader => leader == Human));
+    }
+
+    /// <summary>Each leader's own circle would keep its crowd, so the leaders trade places and stand over each other's.</summary>
+    static void StandOverEachOther(Player one, Player other) =>
+        (one.Node.Position, other.Node.Position) = (other.Node.Position, one.Node.Position);
+
+    /// <summary>Puts the bot 2 to the right of the human, sends both crowds away, and sets one follower on the line between them.</summary>
+    static FollowerComponent PlaceBetween(int? owner, float along)
+    {
         Bot.MoveWithCrowd(Human.Node.Position + Vector3.Right * 2);
         foreach (var (character, away) in new[] { (Human, -20), (Bot, 20) })
         {
@@ -35,11 +66,7 @@ public sealed class StayCaptureTests
         var follower = Character(owner)?.FollowersList[0] ?? FreeFollowers().First();
         follower.Node.Position = Vector3.Lerp(Human.Node.Position, Bot.Node.Position, along);
         follower.rb.Velocity = Vector3.Zero;
-
-        var leaders = game.Watch(frames: 20, () => follower.currentLeader);
-
-        Assert.All(leaders, leader => Assert.Same(Character(winner), leader));
-        Assert.Equal(takenByTheHuman, TakenByTheHuman);
+        return follower;
     }
 
     [Fact]
@@ -48,6 +75,7 @@ public sealed class StayCaptureTests
         using var game = TestGame.Launch().StageMatch(GameMode.Stay);
         var (human, bot) = (Human.Leading(30), Bot.Leading(30));
         bot.MoveWithCrowd(human.Node.Position + Vector3.Right * human.CurrentRadius);
+        StandOverEachOther(human, bot);
         var before = Leaders();
         var changes = new List<(Player? From, Player? To)>();
 
@@ -81,6 +109,9 @@ public sealed class StayCaptureTests
             theirs.Node.Position = bot.Node.Position + new Vector3(-slot.X, 0, slot.Y);
         }
         var (humans, bots) = (human.FollowersList.ToArray(), bot.FollowersList.ToArray());
+        // Each steps back, leaving the inner edge of its crowd outside its own circle and inside the other's.
+        human.Node.Position -= gap / 2;
+        bot.Node.Position += gap / 2;
 
         game.Step(3);
 
@@ -97,7 +128,7 @@ public sealed class StayCaptureTests
         var (human, bot) = (Human, Bot);
         bot.MoveWithCrowd(human.Node.Position + Vector3.Right * 2);
         var (lost, gained) = (bot.FollowersList.Single(), FreeFollowers().First());
-        lost.Node.Position = Vector3.Lerp(human.Node.Position, bot.Node.Position, 0.4f);
+        lost.Node.Position = Vector3.Lerp(human.Node.Position, bot.Node.Position, 0.3f);
         gained.Node.Position = bot.Node.Position + Vector3.Right;
         lost.rb.Velocity = Vector3.Zero;
 

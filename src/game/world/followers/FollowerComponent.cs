@@ -7,6 +7,9 @@ public sealed class FollowerComponent : Component
     public required Collider col;
     public Player? currentLeader;
 
+    /// <summary>The last frame of the stay contests in which it stays with whoever has just taken it.</summary>
+    internal int heldUntilFrame;
+
     /// <summary>Its personal share of the followers' speed, so that a crowd stretches as it runs.</summary>
     public float seed = 1;
 
