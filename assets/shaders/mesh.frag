@@ -8,7 +8,8 @@ out vec4 pixel;
 
 void main() {
 #ifdef TEXTURED
-  pixel = shade * texture(picture, coordinate);
+  // Corners far outside the picture belong to a piece without one, drawn together with a piece that has it.
+  pixel = coordinate.x < -1000.0 ? shade : shade * texture(picture, coordinate);
 #else
   pixel = shade;
 #endif

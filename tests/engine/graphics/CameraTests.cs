@@ -93,13 +93,14 @@ public sealed class CameraTests : EngineFixture
     [Fact]
     public void A_running_figure_sways_in_one_piece_and_only_in_the_drawing()
     {
+        // An unlit piece cannot join the figure's other pieces in one mesh, so the two are drawn apart.
         var figure = app.Add(new Node().At(0, 0, 10).With(new Gait(), new MeshRenderer(ball))
-            .Holding(new Node().With(new MeshRenderer(ball))));
+            .Holding(new Node().With(new MeshRenderer(ball, new Material { IsUnlit = true }))));
         var atRest = Take().Solids[0].Instances[0];
 
         figure.At(1, 0, 10);
         app.Step(10);
-        var running = Take().Solids[0].Instances;
+        var running = Take().Solids.ToArray().SelectMany(batch => batch.Instances.ToArray()).ToArray();
 
         Assert.Equal(Vector4.UnitY, atRest.Y);
         Assert.NotEqual(atRest.Y, running[0].Y);

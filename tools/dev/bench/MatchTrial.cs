@@ -14,6 +14,20 @@ sealed class MatchTrial
     /// <summary>Milliseconds for each frame of play, the countdown included.</summary>
     public List<double> Frames { get; } = new(FullLength);
 
+    /// <summary>What each of those frames asked of the card.</summary>
+    public List<DrawWork> Work { get; } = new(FullLength);
+
+    /// <summary>The mean work of the slowest hundredth of the frames, which are what the 99th percentile is made of.</summary>
+    public DrawWork SlowestWork
+    {
+        get
+        {
+            var slowest = Enumerable.Range(0, Frames.Count).OrderByDescending(i => Frames[i]).Take(Math.Max(1, Frames.Count / 100)).ToList();
+            var sum = slowest.Aggregate(default(DrawWork), (sum, i) => sum + Work[i]);
+            return new(sum.Copies / slowest.Count, sum.Triangles / slowest.Count, sum.Corners / slowest.Count);
+        }
+    }
+
     public double SetUpMs { get; private set; }
     public int FullCollections { get; private set; }
     public long BytesPerFrame => bytes / Frames.Count;
@@ -46,7 +60,10 @@ sealed class MatchTrial
         game.Host(new Autopilot());
         var (bytesBefore, collectionsBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(GC.MaxGeneration));
         while (!match.GameEnded && Frames.Count < FullLength)
+        {
             Frames.Add(timer.Drawn(game));
+            Work.Add(timer.LastWork);
+        }
         bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
         FullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
     }

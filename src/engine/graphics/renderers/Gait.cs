@@ -16,6 +16,10 @@ public sealed class Gait : Component
     // Heights in pixels at which the facets of a middling mesh begin to show: sooner on a figure that is looked at.
     const float FineFrom = 128, FineFromIfWatched = 72;
 
+    Outfit outfit;
+    int pieces;
+    Ensemble? ensemble;
+    Outfit ensembleOutfit;
     Vector3 lastPosition;
     float lastTime = float.NaN, effort, phase;
     long posedFor;
@@ -39,6 +43,8 @@ public sealed class Gait : Component
             return;
         var wasMiddling = Fineness == Fineness.Middling && posedFor == shot.PreviousSerial;
         posedFor = shot.Serial;
+        pieces = 0;
+        shot.Gather(this);
 
         ref readonly var world = ref Node.WorldMatrix;
         var (feet, height) = (world.Translation, Height * world.LargestScale);
@@ -56,6 +62,45 @@ public sealed class Gait : Component
         var sway = Matrix4x4.CreateFromQuaternion(tilt);
         sway.Translation = feet - Vector3.Transform(feet, sway) + Vector3.Up * (Bob * height * MathF.Abs(stride));
         Sway = sway;
+    }
+
+    /// <summary>Keeps an opaque piece for <see cref="Finish"/>, and draws any other at once.</summary>
+    internal void Draw(Shot shot, MeshRenderer part)
+    {
+        var material = part.Material;
+        if (material.IsTransparent || material.IsUnlit || pieces == Ensemble.MostPieces)
+        {
+            shot.AddMesh(part.Mesh.At(Fineness), material, part.Node.WorldMatrix * Sway, part.SortingOrder);
+            return;
+        }
+        outfit = outfit.With(pieces++, new Piece(part.Mesh, material, PlaceOf(part.Node)));
+    }
+
+    /// <summary>Draws the pieces kept in this shot, as one mesh if they can share a draw.</summary>
+    internal void Finish(Shot shot)
+    {
+        for (var i = pieces; i < Ensemble.MostPieces; i++)
+            outfit = outfit.With(i, default);
+        if (pieces > 1 && (outfit == ensembleOutfit ? ensemble : Ensemble.Of(outfit, pieces)) is { } whole)
+        {
+            (ensemble, ensembleOutfit) = (whole, outfit);
+            shot.AddSolid(whole.Mesh.At(Fineness), whole.Material, Node.WorldMatrix * Sway, Color.White);
+            return;
+        }
+        for (var i = 0; i < pieces; i++)
+        {
+            var piece = outfit[i];
+            shot.AddSolid(piece.Mesh.At(Fineness), piece.Material, piece.Place * Node.WorldMatrix * Sway, Color.White);
+        }
+    }
+
+    // Built from the local transforms, so that it is the same to the bit in every frame and finds its ensemble again.
+    Matrix4x4 PlaceOf(Node part)
+    {
+        var place = Matrix4x4.Identity;
+        for (var node = part; node is not null && node != Node; node = node.Parent)
+            place *= Matrix4x4.Compose(node.LocalPosition, node.LocalRotation, node.LocalScale);
+        return place;
     }
 
     void MeasureEffort(Vector3 position, float now)

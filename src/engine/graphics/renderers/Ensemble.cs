@@ -1,0 +1,126 @@
+namespace Tamblewick.Engine;
+
+/// <summary>One opaque piece of a figure, placed in the space of the figure's feet.</summary>
+readonly record struct Piece(Mesh Mesh, Material Material, Matrix4x4 Place);
+
+/// <summary>The pieces of one figure, up to <see cref="Ensemble.MostPieces"/>, in the order in which they were drawn.</summary>
+readonly record struct Outfit(Piece A, Piece B, Piece C, Piece D)
+{
+    public Piece this[int i] => i switch { 0 => A, 1 => B, 2 => C, _ => D };
+
+    public Outfit With(int i, Piece piece) => i switch
+    {
+        0 => this with { A = piece },
+        1 => this with { B = piece },
+        2 => this with { C = piece },
+        _ => this with { D = piece },
+    };
+}
+
+/// <summary>
+/// A figure's head, hair and clothes as one mesh. A software renderer pays for every copy that it places, and a crowd in
+/// three pieces costs it about three times a crowd in one, however few their triangles. The look is the same: the same
+/// triangles, lit the same way, with each piece's colour and constant texture baked into its corners.
+/// </summary>
+sealed class Ensemble
+{
+    public const int MostPieces = 4;
+
+    // Corners that mean "no picture here" to the textured shader. No mesh of ours maps a texture this far out.
+    public static readonly Vector2 Untextured = new(-1e4f, -1e4f);
+
+    static readonly Slot<Dictionary<Outfit, Ensemble?>> made = new(() => []);
+    static readonly Slot<Dictionary<Texture, byte[]>> painted = new(() => []);
+
+    // Pictures larger than this are not painted here to bake one of their colours, which would cost a hitch and their memory.
+    const int LargestBakedPicture = 256 * 256;
+
+    Ensemble(Mesh mesh, Material material) => (Mesh, Material) = (mesh, material);
+
+    public Mesh Mesh { get; }
+    public Material Material { get; }
+
+    /// <summary>The ensemble of the first so many pieces, or null if they cannot share one draw.</summary>
+    public static Ensemble? Of(in Outfit outfit, int count)
+    {
+        if (made.Value.TryGetValue(outfit, out var known))
+            return known;
+        return made.Value[outfit] = Make(outfit, count);
+    }
+
+    static Ensemble? Make(Outfit outfit, int count)
+    {
+        Texture? texture = null;
+        for (var i = 0; i < count; i++)
+        {
+            var piece = outfit[i];
+            if (piece.Material.Texture is not { } own || IsConstant(piece.Mesh, out _))
+                continue;
+            if (texture is not null && texture != own)
+                return null;
+            texture = own;
+        }
+        // As among separate draws, the larger piece goes first: a hat hides most of its head, whose hidden pixels then cost little.
+        var largestFirst = Enumerable.Range(0, count).Select(i => outfit[i]).OrderByDescending(piece => piece.Mesh.Radius).ToArray();
+        var versions = new Mesh[(int)Fineness.Fine + 1];
+        for (var fineness = Fineness.Tiny; fineness <= Fineness.Fine; fineness++)
+        {
+            var (vertices, indices) = (new List<Vertex>(), new List<int>());
+            foreach (var piece in largestFirst)
+            {
+                if (!TryAdd(piece, fineness, texture, vertices, indices))
+                    return null;
+            }
+            versions[(int)fineness] = new Mesh([.. vertices], [.. indices], fineness == Fineness.Fine ? versions[..^1] : []);
+        }
+        return new Ensemble(versions[^1], new Material { Texture = texture });
+    }
+
+    static bool TryAdd(in Piece piece, Fineness fineness, Texture? shared, List<Vertex> vertices, List<int> indices)
+    {
+        var mesh = piece.Mesh.At(fineness);
+        var tint = piece.Material.Color with { A = 1 };
+        var keepsUVs = piece.Material.Texture is { } own && own == shared;
+        if (piece.Material.Texture is { } baked && !keepsUVs)
+        {
+            if (!IsConstant(piece.Mesh, out var uv) || TexelAt(baked, uv) is not { A: 1 } texel)
+                return false;
+            tint *= texel;
+        }
+        var first = vertices.Count;
+        foreach (var vertex in mesh.Vertices)
+        {
+            vertices.Add(new Vertex(Vector3.Transform(vertex.Position, piece.Place), Vector3.TransformNormal(vertex.Normal, piece.Place),
+                keepsUVs ? vertex.UV : Untextured, (vertex.Color * tint) with { A = vertex.Color.A }));
+        }
+        foreach (var index in mesh.Indices)
+            indices.Add(first + index);
+        return true;
+    }
+
+    // A piece dyed by one spot of its texture, in every version.
+    static bool IsConstant(Mesh mesh, out Vector2 uv)
+    {
+        uv = mesh.Vertices.IsEmpty ? default : mesh.Vertices[0].UV;
+        for (var fineness = Fineness.Tiny; fineness <= Fineness.Fine; fineness++)
+        {
+            foreach (var vertex in mesh.At(fineness).Vertices)
+            {
+                if (vertex.UV != uv)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    static Color? TexelAt(Texture texture, Vector2 uv)
+    {
+        if (texture.Width * texture.Height > LargestBakedPicture || texture.Repeats || uv.X is < 0 or > 1 || uv.Y is < 0 or > 1)
+            return null;
+        if (!painted.Value.TryGetValue(texture, out var pixels))
+            painted.Value[texture] = pixels = texture.Paint();
+        var (x, y) = ((int)MathF.Min(uv.X * texture.Width, texture.Width - 1), (int)MathF.Min(uv.Y * texture.Height, texture.Height - 1));
+        var at = 4 * (y * texture.Width + x);
+        return Color.FromBytes(pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]);
+    }
+}

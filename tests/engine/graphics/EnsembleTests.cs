@@ -1,0 +1,85 @@
+namespace Tamblewick.Tests;
+
+public sealed class EnsembleTests : EngineFixture
+{
+    static readonly Color red = Color.FromBytes(200, 40, 30);
+
+    // Two cells: a red one on the left, for dyeing, and a patterned one on the right, for a face.
+    static readonly Texture palette = Texture.Computed(4, 2, uv => uv.X < 0.5f ? red : Color.White);
+    static readonly Texture faces = Texture.Computed(2, 2, uv => uv.X < 0.5f ? Color.Black : Color.White);
+
+    static readonly Mesh face = MeshBuilder.Build(Shapes.Ball(Color.White, 0.5f).Mapped(point => new Vector2(point.X, point.Y) + new Vector2(0.5f)));
+    static readonly Mesh hair = MeshBuilder.Build(Shapes.Dome(Color.White, 0.6f)).WithUVs(new UvMap(Vector2.Zero, new Vector2(0.25f, 0.5f)));
+    static readonly Mesh clothes = MeshBuilder.Build(Shapes.Cylinder(Color.White, 0.4f, 0.8f));
+
+    readonly Camera camera;
+
+    public EnsembleTests() => camera = app.Host(new Camera());
+
+    public static TheoryData<string, int> Outfits => new()
+    {
+        { "face, dyed hair, tinted clothes", 1 },
+        { "dyed hair, tinted clothes", 1 },
+        { "face, second face", 2 },
+        { "face, see-through veil", 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Outfits))]
+    public void A_figure_is_one_copy_when_its_pieces_can_share_a_draw(string outfit, int solidCopies)
+    {
+        Figure(outfit);
+
+        var solids = Take().Solids.ToArray();
+
+        Assert.Equal(solidCopies, solids.Sum(batch => batch.Instances.Length));
+    }
+
+    [Fact]
+    public void The_one_copy_looks_as_its_pieces_did()
+    {
+        Figure("face, dyed hair, tinted clothes");
+
+        var whole = Assert.Single(Take().Solids.ToArray());
+
+        var corners = whole.Surface.Mesh.Vertices.ToArray();
+        Assert.Equal(faces, whole.Surface.Texture);
+        Assert.Equal(face.Vertices.Length + hair.Vertices.Length + clothes.Vertices.Length, corners.Length);
+        // The face keeps its picture; the hair's one spot of the palette and the clothes' tint become their corners' colour.
+        Assert.Equal(face.Vertices.ToArray().Select(corner => (corner.UV.X, corner.UV.Y)).Order(),
+            corners.Where(IsPictured).Select(corner => (corner.UV.X, corner.UV.Y)).Order());
+        Assert.Equal(hair.Vertices.Length, corners.Count(corner => !IsPictured(corner) && corner.Color == red));
+        Assert.Equal(clothes.Vertices.Length, corners.Count(corner => !IsPictured(corner) && corner.Color == Color.Hex(0x3080FF)));
+
+        static bool IsPictured(Vertex corner) => corner.UV != Ensemble.Untextured;
+    }
+
+    [Fact]
+    public void A_figure_on_the_move_keeps_its_one_mesh()
+    {
+        var figure = Figure("face, dyed hair, tinted clothes");
+        var first = Take().Solids[0].Surface.Mesh;
+
+        figure.At(0.3f, 0.1f, 9).Turned(0, 37, 0);
+        app.Step(5);
+
+        Assert.Same(first, Take().Solids[0].Surface.Mesh);
+    }
+
+    Node Figure(string outfit)
+    {
+        var parts = outfit.Split(", ").Select(piece => piece switch
+        {
+            "face" => new MeshRenderer(face, new Material { Texture = faces }),
+            "second face" => new MeshRenderer(face, new Material { Texture = palette }),
+            "dyed hair" => new MeshRenderer(hair, new Material { Texture = palette }),
+            "tinted clothes" => new MeshRenderer(clothes, new Material { Color = Color.Hex(0x3080FF) }),
+            _ => new MeshRenderer(clothes, new Material { IsTransparent = true, Color = Color.White with { A = 0.5f } }),
+        });
+        // The pieces hang at different depths and turns, as a costume's do.
+        return app.Add(new Node().At(0, 0, 10).With(new Gait())
+            .Holding([.. parts.Select((part, i) => new Node().At(0, 0.2f * i, 0).Turned(-90 * i, 0, 0).With(part))]));
+    }
+
+    Shot Take() => new Shot(new DetailBudget(0, 0, 1000)).Take(camera, pixelsHigh: 960);
+}
