@@ -35,9 +35,12 @@ sealed class Ensemble
     // Pictures larger than this are not painted here to bake one of their colours, which would cost a hitch and their memory.
     const int LargestBakedPicture = 256 * 256;
 
-    Ensemble(Mesh mesh, Material material) => (Mesh, Material) = (mesh, material);
+    // Each piece as it goes into the whole: the colour that multiplies its corners, and whether it keeps its texture coordinates.
+    readonly (Piece Piece, Color Tint, bool KeepsUVs)[] parts;
+    readonly Mesh?[] versions = new Mesh?[(int)Fineness.Fine + 1];
 
-    public Mesh Mesh { get; }
+    Ensemble((Piece, Color, bool)[] parts, Material material) => (this.parts, Material) = (parts, material);
+
     public Material Material { get; }
 
     /// <summary>The ensemble of the first so many pieces, or null if they cannot share one draw.</summary>
@@ -47,6 +50,9 @@ sealed class Ensemble
             return known;
         return made.Value[outfit] = Make(outfit, count);
     }
+
+    /// <summary>One version of the whole. Each is made when first drawn, since most figures are only ever seen small.</summary>
+    public Mesh At(Fineness fineness) => versions[(int)fineness] ??= Build(fineness);
 
     static Ensemble? Make(Outfit outfit, int count)
     {
@@ -60,42 +66,44 @@ sealed class Ensemble
                 return null;
             texture = own;
         }
-        // As among separate draws, the larger piece goes first: a hat hides most of its head, whose hidden pixels then cost little.
-        var largestFirst = Enumerable.Range(0, count).Select(i => outfit[i]).OrderByDescending(piece => piece.Mesh.Radius).ToArray();
-        var versions = new Mesh[(int)Fineness.Fine + 1];
-        for (var fineness = Fineness.Tiny; fineness <= Fineness.Fine; fineness++)
+        var parts = new (Piece, Color, bool)[count];
+        for (var i = 0; i < count; i++)
         {
-            var (vertices, indices) = (new List<Vertex>(), new List<int>());
-            foreach (var piece in largestFirst)
+            var piece = outfit[i];
+            var tint = piece.Material.Color with { A = 1 };
+            var keepsUVs = piece.Material.Texture is { } own && own == texture;
+            if (piece.Material.Texture is { } baked && !keepsUVs)
             {
-                if (!TryAdd(piece, fineness, texture, vertices, indices))
+                if (!IsConstant(piece.Mesh, out var uv) || TexelAt(baked, uv) is not { A: 1 } texel)
                     return null;
+                tint *= texel;
             }
-            versions[(int)fineness] = new Mesh([.. vertices], [.. indices], fineness == Fineness.Fine ? versions[..^1] : []);
+            parts[i] = (piece, tint, keepsUVs);
         }
-        return new Ensemble(versions[^1], new Material { Texture = texture });
+        // As among separate draws, the larger piece goes first: a hat hides most of its head, whose hidden pixels then cost little.
+        Array.Sort(parts, static (a, b) => b.Item1.Mesh.Radius.CompareTo(a.Item1.Mesh.Radius));
+        return new Ensemble(parts, new Material { Texture = texture });
     }
 
-    static bool TryAdd(in Piece piece, Fineness fineness, Texture? shared, List<Vertex> vertices, List<int> indices)
+    Mesh Build(Fineness fineness)
     {
-        var mesh = piece.Mesh.At(fineness);
-        var tint = piece.Material.Color with { A = 1 };
-        var keepsUVs = piece.Material.Texture is { } own && own == shared;
-        if (piece.Material.Texture is { } baked && !keepsUVs)
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var (piece, _, _) in parts)
+            (vertexCount, indexCount) = (vertexCount + piece.Mesh.At(fineness).Vertices.Length, indexCount + piece.Mesh.At(fineness).Indices.Length);
+        var (vertices, indices) = (new Vertex[vertexCount], new int[indexCount]);
+        var (nextVertex, nextIndex) = (0, 0);
+        foreach (var (piece, tint, keepsUVs) in parts)
         {
-            if (!IsConstant(piece.Mesh, out var uv) || TexelAt(baked, uv) is not { A: 1 } texel)
-                return false;
-            tint *= texel;
+            var mesh = piece.Mesh.At(fineness);
+            foreach (var index in mesh.Indices)
+                indices[nextIndex++] = nextVertex + index;
+            foreach (var vertex in mesh.Vertices)
+            {
+                vertices[nextVertex++] = new Vertex(Vector3.Transform(vertex.Position, piece.Place), Vector3.TransformNormal(vertex.Normal, piece.Place),
+                    keepsUVs ? vertex.UV : Untextured, (vertex.Color * tint) with { A = vertex.Color.A });
+            }
         }
-        var first = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
-        {
-            vertices.Add(new Vertex(Vector3.Transform(vertex.Position, piece.Place), Vector3.TransformNormal(vertex.Normal, piece.Place),
-                keepsUVs ? vertex.UV : Untextured, (vertex.Color * tint) with { A = vertex.Color.A }));
-        }
-        foreach (var index in mesh.Indices)
-            indices.Add(first + index);
-        return true;
+        return new Mesh(vertices, indices);
     }
 
     // A piece dyed by one spot of its texture, in every version.

@@ -41,7 +41,7 @@ public sealed class Gait : Component
     {
         if (posedFor == shot.Serial)
             return;
-        var wasMiddling = Fineness == Fineness.Middling && posedFor == shot.PreviousSerial;
+        var was = posedFor == shot.PreviousSerial ? Fineness : Fineness.Tiny;
         posedFor = shot.Serial;
         pieces = 0;
         shot.Gather(this);
@@ -50,7 +50,8 @@ public sealed class Gait : Component
         var (feet, height) = (world.Translation, Height * world.LargestScale);
         var pixels = shot.PixelsAcross(new Sphere(feet, height / 2));
         Fineness = pixels >= (KeepsDetail ? FineFromIfWatched : FineFrom) ? Fineness.Fine
-            : KeepsDetail || shot.AffordsMiddling(pixels, wasMiddling) ? Fineness.Middling
+            : KeepsDetail ? Fineness.Middling
+            : shot.AffordsMiddling(pixels, was is Fineness.Modest or Fineness.Middling) ? shot.BetweenFor(pixels, was == Fineness.Middling)
             : shot.IsTiny(pixels) ? Fineness.Tiny
             : Fineness.Coarse;
         MeasureEffort(feet, shot.Time);
@@ -84,7 +85,7 @@ public sealed class Gait : Component
         if (pieces > 1 && (outfit == ensembleOutfit ? ensemble : Ensemble.Of(outfit, pieces)) is { } whole)
         {
             (ensemble, ensembleOutfit) = (whole, outfit);
-            shot.AddSolid(whole.Mesh.At(Fineness), whole.Material, Node.WorldMatrix * Sway, Color.White);
+            shot.AddSolid(whole.At(Fineness), whole.Material, Node.WorldMatrix * Sway, Color.White);
             return;
         }
         for (var i = 0; i < pieces; i++)

@@ -85,6 +85,10 @@ public sealed class Shot(DetailBudget budget)
 
     internal bool IsTiny(float pixels) => pixels < budget.CoarseFiguresFrom;
 
+    /// <summary>Between coarse and fine, a figure drawn middling stays so until it is a little smaller, as with the budget's places.</summary>
+    internal Fineness BetweenFor(float pixels, bool wasMiddling) =>
+        pixels >= budget.FullMiddlingFrom * (wasMiddling ? KeptDownTo : 1) ? Fineness.Middling : Fineness.Modest;
+
     /// <summary>A figure keeps its place in the budget while it stays in view, so that none flickers as others come and go.</summary>
     internal bool AffordsMiddling(float pixels, bool wasMiddling)
     {
