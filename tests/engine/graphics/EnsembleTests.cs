@@ -66,6 +66,22 @@ public sealed class EnsembleTests : EngineFixture
         Assert.Same(first, Take().Solids[0].Surface.Mesh);
     }
 
+    [Fact]
+    public void A_crowd_on_the_move_is_drawn_without_allocating()
+    {
+        var crowd = Enumerable.Range(0, 50).Select(i => Figure("face, dyed hair, tinted clothes").At(i % 10 - 5, 0, 8 + i / 10)).ToList();
+        var shot = new Shot(new DetailBudget(96, 0, 1000));
+        shot.Take(camera, pixelsHigh: 960);
+
+        Assert.Equal(0, BytesAllocatedBy(() =>
+        {
+            foreach (var figure in crowd)
+                figure.At(figure.Position + new Vector3(0.01f, 0, 0)).Turned(0, Time.Now * 40, 0);
+            app.Application.Step();
+            shot.Take(camera, pixelsHigh: 960);
+        }));
+    }
+
     Node Figure(string outfit)
     {
         var parts = outfit.Split(", ").Select(piece => piece switch
