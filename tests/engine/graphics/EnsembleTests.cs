@@ -12,6 +12,9 @@ public sealed class EnsembleTests : EngineFixture
     static readonly Mesh hair = MeshBuilder.Build(Shapes.Dome(Color.White, 0.6f)).WithUVs(new UvMap(Vector2.Zero, new Vector2(0.25f, 0.5f)));
     static readonly Mesh clothes = MeshBuilder.Build(Shapes.Cylinder(Color.White, 0.4f, 0.8f));
 
+    // Every figure is better than coarse and worse than middling, as most of a crowd close to the camera is.
+    static readonly DetailBudget crowdBudget = new(96, 0, 1000, FullMiddlingFrom: float.MaxValue);
+
     readonly Camera camera;
 
     public EnsembleTests() => camera = app.Host(new Camera());
@@ -70,7 +73,7 @@ public sealed class EnsembleTests : EngineFixture
     public void A_crowd_on_the_move_is_drawn_without_allocating()
     {
         var crowd = Enumerable.Range(0, 50).Select(i => Figure("face, dyed hair, tinted clothes").At(i % 10 - 5, 0, 8 + i / 10)).ToList();
-        var shot = new Shot(new DetailBudget(96, 0, 1000));
+        var shot = new Shot(crowdBudget);
         shot.Take(camera, pixelsHigh: 960);
 
         Assert.Equal(0, BytesAllocatedBy(() =>
@@ -93,9 +96,9 @@ public sealed class EnsembleTests : EngineFixture
             _ => new MeshRenderer(clothes, new Material { IsTransparent = true, Color = Color.White with { A = 0.5f } }),
         });
         // The pieces hang at different depths and turns, as a costume's do.
-        return app.Add(new Node().At(0, 0, 10).With(new Gait())
+        return app.Add(new Node().At(0, 0, 10).With(new Gait { Height = 0.5f })
             .Holding([.. parts.Select((part, i) => new Node().At(0, 0.2f * i, 0).Turned(-90 * i, 0, 0).With(part))]));
     }
 
-    Shot Take() => new Shot(new DetailBudget(0, 0, 1000)).Take(camera, pixelsHigh: 960);
+    Shot Take() => new Shot(crowdBudget).Take(camera, pixelsHigh: 960);
 }

@@ -17,14 +17,17 @@ sealed class MatchTrial
     /// <summary>What each of those frames asked of the card.</summary>
     public List<DrawWork> Work { get; } = new(FullLength);
 
-    /// <summary>The mean work of the slowest hundredth of the frames, which are what the 99th percentile is made of.</summary>
-    public DrawWork SlowestWork
+    /// <summary>
+    /// The mean work of the hundredth of the frames that ask most corners of the card. On a quiet machine these are the 99th
+    /// percentile's frames; on a busy one they still say what a change saved, where the times do not.
+    /// </summary>
+    public DrawWork HeaviestWork
     {
         get
         {
-            var slowest = Enumerable.Range(0, Frames.Count).OrderByDescending(i => Frames[i]).Take(Math.Max(1, Frames.Count / 100)).ToList();
-            var sum = slowest.Aggregate(default(DrawWork), (sum, i) => sum + Work[i]);
-            return new(sum.Copies / slowest.Count, sum.Triangles / slowest.Count, sum.Corners / slowest.Count);
+            var heaviest = Work.OrderByDescending(work => work.Corners).Take(Math.Max(1, Work.Count / 100)).ToList();
+            var sum = heaviest.Aggregate(default(DrawWork), (sum, work) => sum + work);
+            return new(sum.Copies / heaviest.Count, sum.Triangles / heaviest.Count, sum.Corners / heaviest.Count);
         }
     }
 

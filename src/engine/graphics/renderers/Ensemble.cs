@@ -26,6 +26,12 @@ sealed class Ensemble
 {
     public const int MostPieces = 4;
 
+    /// <summary>
+    /// The finest version made whole. Finer figures are few, so their copies cost little, while their wholes would be dear to make
+    /// and to keep: a fine one is a third of a megabyte, made in the middle of a match.
+    /// </summary>
+    public const Fineness Finest = Fineness.Modest;
+
     // Corners that mean "no picture here" to the textured shader. No mesh of ours maps a texture this far out.
     public static readonly Vector2 Untextured = new(-1e4f, -1e4f);
 
@@ -37,7 +43,7 @@ sealed class Ensemble
 
     // Each piece as it goes into the whole: the colour that multiplies its corners, and whether it keeps its texture coordinates.
     readonly (Piece Piece, Color Tint, bool KeepsUVs)[] parts;
-    readonly Mesh?[] versions = new Mesh?[(int)Fineness.Fine + 1];
+    readonly Mesh?[] versions = new Mesh?[(int)Finest + 1];
 
     Ensemble((Piece, Color, bool)[] parts, Material material) => (this.parts, Material) = (parts, material);
 
@@ -51,7 +57,7 @@ sealed class Ensemble
         return made.Value[outfit] = Make(outfit, count);
     }
 
-    /// <summary>One version of the whole. Each is made when first drawn, since most figures are only ever seen small.</summary>
+    /// <summary>One version of the whole, up to <see cref="Finest"/>. Each is made when first drawn.</summary>
     public Mesh At(Fineness fineness) => versions[(int)fineness] ??= Build(fineness);
 
     static Ensemble? Make(Outfit outfit, int count)
@@ -110,7 +116,7 @@ sealed class Ensemble
     static bool IsConstant(Mesh mesh, out Vector2 uv)
     {
         uv = mesh.Vertices.IsEmpty ? default : mesh.Vertices[0].UV;
-        for (var fineness = Fineness.Tiny; fineness <= Fineness.Fine; fineness++)
+        for (var fineness = Fineness.Tiny; fineness <= Finest; fineness++)
         {
             foreach (var vertex in mesh.At(fineness).Vertices)
             {

@@ -82,7 +82,7 @@ public sealed class Gait : Component
     {
         for (var i = pieces; i < Ensemble.MostPieces; i++)
             outfit = outfit.With(i, default);
-        if (pieces > 1 && (outfit == ensembleOutfit ? ensemble : Ensemble.Of(outfit, pieces)) is { } whole)
+        if (pieces > 1 && Fineness <= Ensemble.Finest && (outfit == ensembleOutfit ? ensemble : Ensemble.Of(outfit, pieces)) is { } whole)
         {
             (ensemble, ensembleOutfit) = (whole, outfit);
             shot.AddSolid(whole.At(Fineness), whole.Material, Node.WorldMatrix * Sway, Color.White);
