@@ -8,8 +8,7 @@ out vec4 pixel;
 
 void main() {
 #ifdef TEXTURED
-  // Corners far outside the picture belong to a piece without one, drawn together with a piece that has it.
-  pixel = coordinate.x < -1000.0 ? shade : shade * texture(picture, coordinate);
+  pixel = shade * texture(picture, coordinate);
 #else
   pixel = shade;
 #endif

@@ -21,7 +21,7 @@ public sealed class EnsembleTests : EngineFixture
 
     public static TheoryData<string, int> Outfits => new()
     {
-        { "face, dyed hair, tinted clothes", 1 },
+        { "face, dyed hair, tinted clothes", 2 },
         { "dyed hair, tinted clothes", 1 },
         { "face, second face", 2 },
         { "face, see-through veil", 1 },
@@ -29,7 +29,7 @@ public sealed class EnsembleTests : EngineFixture
 
     [Theory]
     [MemberData(nameof(Outfits))]
-    public void A_figure_is_one_copy_when_its_pieces_can_share_a_draw(string outfit, int solidCopies)
+    public void A_figures_plain_pieces_are_one_copy_and_its_pictures_are_apart(string outfit, int solidCopies)
     {
         Figure(outfit);
 
@@ -43,30 +43,29 @@ public sealed class EnsembleTests : EngineFixture
     {
         Figure("face, dyed hair, tinted clothes");
 
-        var whole = Assert.Single(Take().Solids.ToArray());
+        var solids = Take().Solids.ToArray();
 
+        var (pictured, whole) = (solids.Single(batch => batch.Surface.Texture is not null), solids.Single(batch => batch.Surface.Texture is null));
+        Assert.Equal((face, faces), (pictured.Surface.Mesh, pictured.Surface.Texture));
+        // The hair's one spot of the palette and the clothes' tint become their corners' colour.
         var corners = whole.Surface.Mesh.Vertices.ToArray();
-        Assert.Equal(faces, whole.Surface.Texture);
-        Assert.Equal(face.Vertices.Length + hair.Vertices.Length + clothes.Vertices.Length, corners.Length);
-        // The face keeps its picture; the hair's one spot of the palette and the clothes' tint become their corners' colour.
-        Assert.Equal(face.Vertices.ToArray().Select(corner => (corner.UV.X, corner.UV.Y)).Order(),
-            corners.Where(IsPictured).Select(corner => (corner.UV.X, corner.UV.Y)).Order());
-        Assert.Equal(hair.Vertices.Length, corners.Count(corner => !IsPictured(corner) && corner.Color == red));
-        Assert.Equal(clothes.Vertices.Length, corners.Count(corner => !IsPictured(corner) && corner.Color == Color.Hex(0x3080FF)));
-
-        static bool IsPictured(Vertex corner) => corner.UV != Ensemble.Untextured;
+        Assert.Equal(hair.Vertices.Length + clothes.Vertices.Length, corners.Length);
+        Assert.Equal(hair.Vertices.Length, corners.Count(corner => corner.Color == red));
+        Assert.Equal(clothes.Vertices.Length, corners.Count(corner => corner.Color == Color.Hex(0x3080FF)));
+        Assert.Equal(Vector3.Transform(hair.Max, Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0.2f, 0)).Y,
+            corners.Where(corner => corner.Color == red).Max(corner => corner.Position.Y), 0.001f);
     }
 
     [Fact]
     public void A_figure_on_the_move_keeps_its_one_mesh()
     {
         var figure = Figure("face, dyed hair, tinted clothes");
-        var first = Take().Solids[0].Surface.Mesh;
+        var first = Take().Solids.ToArray().Single(batch => batch.Surface.Texture is null).Surface.Mesh;
 
         figure.At(0.3f, 0.1f, 9).Turned(0, 37, 0);
         app.Step(5);
 
-        Assert.Same(first, Take().Solids[0].Surface.Mesh);
+        Assert.Same(first, Take().Solids.ToArray().Single(batch => batch.Surface.Texture is null).Surface.Mesh);
     }
 
     [Fact]

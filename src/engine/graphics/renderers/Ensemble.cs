@@ -18,9 +18,10 @@ readonly record struct Outfit(Piece A, Piece B, Piece C, Piece D)
 }
 
 /// <summary>
-/// A figure's head, hair and clothes as one mesh. A software renderer pays for every copy that it places, and a crowd in
-/// three pieces costs it about three times a crowd in one, however few their triangles. The look is the same: the same
-/// triangles, lit the same way, with each piece's colour and constant texture baked into its corners.
+/// A figure's plain pieces, such as its hair and clothes, as one mesh. A software renderer pays for every copy that it places, so a
+/// crowd in fewer pieces costs it less, however few their triangles. The look is the same: the same triangles, lit the same way,
+/// with each piece's colour and one-spot dye baked into its corners. A piece that shows a picture, such as the face, is left apart,
+/// since a picture in the whole would cost every pixel of the rest a lookup: measured, that is dearer than the copies saved.
 /// </summary>
 sealed class Ensemble
 {
@@ -32,24 +33,25 @@ sealed class Ensemble
     /// </summary>
     public const Fineness Finest = Fineness.Modest;
 
-    // Corners that mean "no picture here" to the textured shader. No mesh of ours maps a texture this far out.
-    public static readonly Vector2 Untextured = new(-1e4f, -1e4f);
-
     static readonly Slot<Dictionary<Outfit, Ensemble?>> made = new(() => []);
     static readonly Slot<Dictionary<Texture, byte[]>> painted = new(() => []);
 
     // Pictures larger than this are not painted here to bake one of their colours, which would cost a hitch and their memory.
     const int LargestBakedPicture = 256 * 256;
 
-    // Each piece as it goes into the whole: the colour that multiplies its corners, and whether it keeps its texture coordinates.
-    readonly (Piece Piece, Color Tint, bool KeepsUVs)[] parts;
+    // Each piece in the whole, with the colour that multiplies its corners.
+    readonly (Piece Piece, Color Tint)[] parts;
     readonly Mesh?[] versions = new Mesh?[(int)Finest + 1];
 
-    Ensemble((Piece, Color, bool)[] parts, Material material) => (this.parts, Material) = (parts, material);
+    Ensemble((Piece, Color)[] parts, int apart) => (this.parts, Apart) = (parts, apart);
 
-    public Material Material { get; }
+    /// <summary>Lit, opaque, and in the corners' colours.</summary>
+    public static Material Material => Material.Plain;
 
-    /// <summary>The ensemble of the first so many pieces, or null if they cannot share one draw.</summary>
+    /// <summary>The pieces of the outfit that are drawn on their own, one bit for each.</summary>
+    public int Apart { get; }
+
+    /// <summary>The ensemble of the first so many pieces, or null if fewer than two of them can share one draw.</summary>
     public static Ensemble? Of(in Outfit outfit, int count)
     {
         if (made.Value.TryGetValue(outfit, out var known))
@@ -62,51 +64,45 @@ sealed class Ensemble
 
     static Ensemble? Make(Outfit outfit, int count)
     {
-        Texture? texture = null;
-        for (var i = 0; i < count; i++)
-        {
-            var piece = outfit[i];
-            if (piece.Material.Texture is not { } own || IsConstant(piece.Mesh, out _))
-                continue;
-            if (texture is not null && texture != own)
-                return null;
-            texture = own;
-        }
-        var parts = new (Piece, Color, bool)[count];
+        var (parts, apart) = (new List<(Piece, Color)>(), 0);
         for (var i = 0; i < count; i++)
         {
             var piece = outfit[i];
             var tint = piece.Material.Color with { A = 1 };
-            var keepsUVs = piece.Material.Texture is { } own && own == texture;
-            if (piece.Material.Texture is { } baked && !keepsUVs)
+            if (piece.Material.Texture is { } dye)
             {
-                if (!IsConstant(piece.Mesh, out var uv) || TexelAt(baked, uv) is not { A: 1 } texel)
-                    return null;
+                if (!IsConstant(piece.Mesh, out var uv) || TexelAt(dye, uv) is not { A: 1 } texel)
+                {
+                    apart |= 1 << i;
+                    continue;
+                }
                 tint *= texel;
             }
-            parts[i] = (piece, tint, keepsUVs);
+            parts.Add((piece, tint));
         }
-        // As among separate draws, the larger piece goes first: a hat hides most of its head, whose hidden pixels then cost little.
-        Array.Sort(parts, static (a, b) => b.Item1.Mesh.Radius.CompareTo(a.Item1.Mesh.Radius));
-        return new Ensemble(parts, new Material { Texture = texture });
+        if (parts.Count < 2)
+            return null;
+        // As among separate draws, the larger piece goes first: a hat hides most of what is under it, whose hidden pixels then cost little.
+        parts.Sort(static (a, b) => b.Item1.Mesh.Radius.CompareTo(a.Item1.Mesh.Radius));
+        return new Ensemble([.. parts], apart);
     }
 
     Mesh Build(Fineness fineness)
     {
         var (vertexCount, indexCount) = (0, 0);
-        foreach (var (piece, _, _) in parts)
+        foreach (var (piece, _) in parts)
             (vertexCount, indexCount) = (vertexCount + piece.Mesh.At(fineness).Vertices.Length, indexCount + piece.Mesh.At(fineness).Indices.Length);
         var (vertices, indices) = (new Vertex[vertexCount], new int[indexCount]);
         var (nextVertex, nextIndex) = (0, 0);
-        foreach (var (piece, tint, keepsUVs) in parts)
+        foreach (var (piece, tint) in parts)
         {
             var mesh = piece.Mesh.At(fineness);
             foreach (var index in mesh.Indices)
                 indices[nextIndex++] = nextVertex + index;
             foreach (var vertex in mesh.Vertices)
             {
-                vertices[nextVertex++] = new Vertex(Vector3.Transform(vertex.Position, piece.Place), Vector3.TransformNormal(vertex.Normal, piece.Place),
-                    keepsUVs ? vertex.UV : Untextured, (vertex.Color * tint) with { A = vertex.Color.A });
+                vertices[nextVertex++] = new Vertex(Vector3.Transform(vertex.Position, piece.Place),
+                    Vector3.TransformNormal(vertex.Normal, piece.Place), default, (vertex.Color * tint) with { A = vertex.Color.A });
             }
         }
         return new Mesh(vertices, indices);

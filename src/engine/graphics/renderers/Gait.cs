@@ -77,19 +77,21 @@ public sealed class Gait : Component
         outfit = outfit.With(pieces++, new Piece(part.Mesh, material, PlaceOf(part.Node)));
     }
 
-    /// <summary>Draws the pieces kept in this shot, as one mesh if they can share a draw.</summary>
+    /// <summary>Draws the pieces kept in this shot, as few meshes as can share a draw.</summary>
     internal void Finish(Shot shot)
     {
         for (var i = pieces; i < Ensemble.MostPieces; i++)
             outfit = outfit.With(i, default);
-        if (pieces > 1 && Fineness <= Ensemble.Finest && (outfit == ensembleOutfit ? ensemble : Ensemble.Of(outfit, pieces)) is { } whole)
+        var whole = pieces > 1 && Fineness <= Ensemble.Finest ? outfit == ensembleOutfit ? ensemble : Ensemble.Of(outfit, pieces) : null;
+        if (whole is not null)
         {
             (ensemble, ensembleOutfit) = (whole, outfit);
-            shot.AddSolid(whole.At(Fineness), whole.Material, Node.WorldMatrix * Sway, Color.White);
-            return;
+            shot.AddSolid(whole.At(Fineness), Ensemble.Material, Node.WorldMatrix * Sway, Color.White);
         }
         for (var i = 0; i < pieces; i++)
         {
+            if (whole is not null && (whole.Apart & 1 << i) == 0)
+                continue;
             var piece = outfit[i];
             shot.AddSolid(piece.Mesh.At(Fineness), piece.Material, piece.Place * Node.WorldMatrix * Sway, Color.White);
         }
