@@ -8,6 +8,9 @@ public sealed class CaptureTests
 {
     static int FirstOfLevel(int level) => Tuning.Levels[level].followersCount;
 
+    // The first mesh of a figure is its head, whose face stays its own.
+    static Mesh[] Outfit(Node figure) => [.. figure.GetAllInChildren<MeshRenderer>().Skip(1).Select(part => part.Mesh)];
+
     [Fact]
     public void A_big_crowd_goes_on_capturing_ten_followers_a_frame()
     {
@@ -39,9 +42,24 @@ public sealed class CaptureTests
         Assert.Equal((false, 1, human.PlayerName), (bot.IsActive, human.killCount, bot.killedBy));
         Assert.All(stolen, follower => Assert.Same(human, follower.currentLeader));
         Assert.All(stolen, follower => Assert.Equal(Outfit(human.meshInstance), Outfit(follower.Mesh)));
+    }
 
-        // The first mesh of a figure is its head, whose face stays its own.
-        static Mesh[] Outfit(Node figure) => [.. figure.GetAllInChildren<MeshRenderer>().Skip(1).Select(part => part.Mesh)];
+    [Fact]
+    public void A_follower_taken_into_another_outfit_wears_it_without_a_fresh_copy_of_each_part()
+    {
+        using var game = TestGame.Launch().StageMatch();
+        var (human, bot) = (Human.Leading(FirstOfLevel(2)), Bot.Leading(FirstOfLevel(1)));
+        var (warm, taken) = (bot.FollowersList[0], bot.FollowersList[1]);
+        MagnetSystem.Capture(warm, human);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        MagnetSystem.Capture(taken, human);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, 512);
+        game.Step();
+        Assert.NotEqual(Outfit(human.meshInstance), Outfit(bot.meshInstance));
+        Assert.Equal(Outfit(human.meshInstance), Outfit(taken.Mesh));
     }
 
     [Fact]

@@ -4,8 +4,7 @@ namespace Tamblewick.Dev;
 
 /// <summary>The median frame with one leader running laps before all the followers that there are.</summary>
 /// <param name="InView">How many of them the camera sees.</param>
-/// <param name="Work">What the last drawn frame asked of the card, which the lap makes much like every other.</param>
-sealed record CrowdTrial(double StepMs, double FrameMs, int InView, DrawWork Work)
+sealed record CrowdTrial(double StepMs, double FrameMs, int InView)
 {
     const int SettlingFrames = 900, TimedFrames = 360;
 
@@ -21,7 +20,7 @@ sealed record CrowdTrial(double StepMs, double FrameMs, int InView, DrawWork Wor
 
         MedianOf(SettlingFrames, FrameTimer.Undrawn);
         return new(MedianOf(TimedFrames, FrameTimer.Undrawn), MedianOf(TimedFrames, timer.Drawn),
-            leader.FollowersList.Count(follower => follower.Node.Layer == Layer.Movable), timer.LastWork);
+            leader.FollowersList.Count(follower => follower.Node.Layer == Layer.Movable));
 
         double MedianOf(int frames, Func<TestGame, double> runFrame) => Enumerable.Range(0, frames).Select(_ =>
         {
@@ -31,8 +30,7 @@ sealed record CrowdTrial(double StepMs, double FrameMs, int InView, DrawWork Wor
         }).ToList().Percentile(50);
     }
 
-    /// <summary>Puts so many followers behind the human, and sets any others aside.</summary>
-    public static Player Gather(int size)
+    static Player Gather(int size)
     {
         var (match, level) = (GameController.Current, LevelController.Current);
         if (size > match.AllFollowers.Count)

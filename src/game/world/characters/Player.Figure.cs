@@ -46,7 +46,16 @@ public sealed partial class Player
     /// <summary>Makes one part of a follower's outfit look like the leader's, and gives the part that it wears now.</summary>
     static Node? Dress(FollowerComponent follower, Node? worn, Node? model, bool isSamePart)
     {
-        if (worn is null || !isSamePart)
+        // Every part is one upright mesh, so the one worn can take another's shape in place. A fresh copy for each capture was most
+        // of what a match allocated from frame to frame, about a kilobyte a follower.
+        if (!isSamePart && worn?.Get<MeshRenderer>() is not null && model?.Get<MeshRenderer>() is not null)
+        {
+            (worn.LocalPosition, worn.LocalScale) = (model.LocalPosition, model.LocalScale);
+            worn.Named(model.Name).Turned(-90, 0, 0).OnLayer(follower.Node.Layer);
+            // Last among its siblings, where a new copy would stand, so the figure's parts keep their leader's order.
+            worn.SiblingIndex = int.MaxValue;
+        }
+        else if (worn is null || !isSamePart)
         {
             worn?.Destroy();
             worn = model?.Copy(follower.Mesh).Named(model.Name).Turned(-90, 0, 0).OnLayer(follower.Node.Layer);
