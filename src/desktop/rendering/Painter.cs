@@ -20,6 +20,9 @@ public sealed class Painter
 
     public GraphicsDevice Device { get; }
 
+    /// <summary>What the main camera saw when it was last painted.</summary>
+    public Shot World => shot;
+
     /// <param name="framebuffer">0 for the window.</param>
     public void Paint(uint framebuffer, Viewport viewport)
     {

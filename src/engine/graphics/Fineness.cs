@@ -9,6 +9,9 @@ public enum Fineness
     /// <summary>Simpler shapes with few sides, and no details.</summary>
     Coarse,
 
+    /// <summary>Every shape of the fine mesh, on a third of its sides. Only figures have one.</summary>
+    Modest,
+
     /// <summary>Every shape of the fine mesh, with under half its sides. Only figures have one.</summary>
     Middling,
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tamblewick.Tests;
 
 public sealed class CameraTests : EngineFixture
@@ -77,6 +79,30 @@ public sealed class CameraTests : EngineFixture
             .SelectMany(batch => batch.Instances.ToArray(), (_, copy) => copy.X.W)];
     }
 
+    /// <summary>Distances of a figure, shot after shot, and the version that each shot draws of it.</summary>
+    /// <remarks>At 10 the figure stands just short of the size at which middling begins, and 10.4 is well below it.</remarks>
+    [Theory]
+    [InlineData("9.6 10 9.6", "Middling Middling Middling")]
+    [InlineData("10.4 10 10.4", "Modest Modest Modest")]
+    [InlineData("9.6 10.4 10 9.6", "Middling Modest Modest Middling")]
+    [InlineData("9.6 20 10", "Middling Coarse Modest")]
+    public void Between_coarse_and_fine_a_figure_is_drawn_by_its_size_and_does_not_flicker_on_the_line(string distances, string versions)
+    {
+        var mesh = MeshBuilder.BuildGraded(Shapes.Ball(Color.White, 0.5f));
+        var figure = app.Add(new Node().With(new Gait { Height = 0.5f }, new MeshRenderer(mesh)));
+        var sizeAt10 = new Shot(new DetailBudget(96, 0, 1)).Take(camera, pixelsHigh: 960).PixelsAcross(new(new(0, 0, 10), 0.25f));
+        var shot = new Shot(new DetailBudget(96, sizeAt10 * 0.7f, 10, FullMiddlingFrom: sizeAt10 * 1.03f));
+
+        var drawn = distances.Split(' ').Select(distance =>
+        {
+            figure.At(0, 0, float.Parse(distance, CultureInfo.InvariantCulture));
+            var version = shot.Take(camera, pixelsHigh: 960).Solids[0].Surface.Mesh;
+            return Enum.GetValues<Fineness>().First(fineness => mesh.At(fineness) == version);
+        });
+
+        Assert.Equal(versions, string.Join(' ', drawn));
+    }
+
     [Fact]
     public void See_through_things_go_by_order_and_then_from_far_to_near()
     {
@@ -93,13 +119,14 @@ public sealed class CameraTests : EngineFixture
     [Fact]
     public void A_running_figure_sways_in_one_piece_and_only_in_the_drawing()
     {
+        // An unlit piece cannot join the figure's other pieces in one mesh, so the two are drawn apart.
         var figure = app.Add(new Node().At(0, 0, 10).With(new Gait(), new MeshRenderer(ball))
-            .Holding(new Node().With(new MeshRenderer(ball))));
+            .Holding(new Node().With(new MeshRenderer(ball, new Material { IsUnlit = true }))));
         var atRest = Take().Solids[0].Instances[0];
 
         figure.At(1, 0, 10);
         app.Step(10);
-        var running = Take().Solids[0].Instances;
+        var running = Take().Solids.ToArray().SelectMany(batch => batch.Instances.ToArray()).ToArray();
 
         Assert.Equal(Vector4.UnitY, atRest.Y);
         Assert.NotEqual(atRest.Y, running[0].Y);

@@ -27,9 +27,10 @@ static class Bench
         Console.WriteLine($"Drawn by {timer.Device.Name} with {Environment.ProcessorCount} processors.\n");
 
         // The matches come first, so that they meet the process as cold as a player does.
-        Console.WriteLine("matches   frames  median ms  p99 ms  worst ms  set-up ms  bytes a frame  full collections");
+        Console.WriteLine("matches   frames  median ms  p99 ms  worst ms  set-up ms  bytes a frame  full collections"
+            + "  heaviest frames' copies  triangles  corners");
         var matches = Array.ConvertAll(maps, map => Shown(map, MatchTrial.Run(timer, map)));
-        Console.WriteLine("\nfollowers  in view  undrawn ms  drawn ms");
+        Console.WriteLine("\nfollowers  in view  undrawn ms  drawn ms  copies  triangles  corners");
         var crowds = crowdSizes.ToDictionary(size => size, size => Shown(size, CrowdTrial.Run(timer, size)));
         var crowd = crowds[UsualCrowd];
         var program = ProgramTrial.Run(maps[0]);
@@ -58,15 +59,17 @@ static class Bench
     {
         var frames = trial.Frames;
         Console.WriteLine($"{map,-8} {frames.Count,7} {frames.Percentile(50),10:0.00} {frames.Percentile(99),7:0.00} {frames.Max(),9:0.0}"
-            + $" {trial.SetUpMs,10:0} {trial.BytesPerFrame,14} {trial.FullCollections,17}");
+            + $" {trial.SetUpMs,10:0} {trial.BytesPerFrame,14} {trial.FullCollections,17} {Shown(trial.HeaviestWork)}");
         return trial;
     }
 
     static CrowdTrial Shown(int size, CrowdTrial trial)
     {
-        Console.WriteLine($"{size,-9} {trial.InView,8} {trial.StepMs,11:0.00} {trial.FrameMs,9:0.00}");
+        Console.WriteLine($"{size,-9} {trial.InView,8} {trial.StepMs,11:0.00} {trial.FrameMs,9:0.00} {Shown(trial.Work)}");
         return trial;
     }
+
+    static string Shown(DrawWork work) => $"{work.Copies,7} {work.Triangles,10} {work.Corners,8}";
 
     public static double Percentile(this List<double> times, int percent) => times.Order().ElementAt(times.Count * percent / 100);
 }

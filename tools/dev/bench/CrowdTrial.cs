@@ -4,7 +4,8 @@ namespace Tamblewick.Dev;
 
 /// <summary>The median frame with one leader running laps before all the followers that there are.</summary>
 /// <param name="InView">How many of them the camera sees.</param>
-sealed record CrowdTrial(double StepMs, double FrameMs, int InView)
+/// <param name="Work">What the last drawn frame asked of the card, which the lap makes much like every other.</param>
+sealed record CrowdTrial(double StepMs, double FrameMs, int InView, DrawWork Work)
 {
     const int SettlingFrames = 900, TimedFrames = 360;
 
@@ -20,7 +21,7 @@ sealed record CrowdTrial(double StepMs, double FrameMs, int InView)
 
         MedianOf(SettlingFrames, FrameTimer.Undrawn);
         return new(MedianOf(TimedFrames, FrameTimer.Undrawn), MedianOf(TimedFrames, timer.Drawn),
-            leader.FollowersList.Count(follower => follower.Node.Layer == Layer.Movable));
+            leader.FollowersList.Count(follower => follower.Node.Layer == Layer.Movable), timer.LastWork);
 
         double MedianOf(int frames, Func<TestGame, double> runFrame) => Enumerable.Range(0, frames).Select(_ =>
         {
@@ -30,7 +31,8 @@ sealed record CrowdTrial(double StepMs, double FrameMs, int InView)
         }).ToList().Percentile(50);
     }
 
-    static Player Gather(int size)
+    /// <summary>Puts so many followers behind the human, and sets any others aside.</summary>
+    public static Player Gather(int size)
     {
         var (match, level) = (GameController.Current, LevelController.Current);
         if (size > match.AllFollowers.Count)

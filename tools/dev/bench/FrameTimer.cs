@@ -20,6 +20,9 @@ sealed class FrameTimer : IDisposable
 
     public GraphicsDevice Device => painter.Device;
 
+    /// <summary>What the last drawn frame's world asked of the card.</summary>
+    public DrawWork LastWork { get; private set; }
+
     public static double Undrawn(TestGame game)
     {
         var start = Stopwatch.GetTimestamp();
@@ -35,6 +38,7 @@ sealed class FrameTimer : IDisposable
         painter.Paint(framebuffer: 0, window.Viewport);
         window.Present();
         window.Gl.Finish();
+        LastWork = painter.World.Work;
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

@@ -14,6 +14,23 @@ sealed class MatchTrial
     /// <summary>Milliseconds for each frame of play, the countdown included.</summary>
     public List<double> Frames { get; } = new(FullLength);
 
+    /// <summary>What each of those frames asked of the card.</summary>
+    public List<DrawWork> Work { get; } = new(FullLength);
+
+    /// <summary>
+    /// The mean work of the hundredth of the frames that ask most corners of the card. On a quiet machine these are the 99th
+    /// percentile's frames; on a busy one they still say what a change saved, where the times do not.
+    /// </summary>
+    public DrawWork HeaviestWork
+    {
+        get
+        {
+            var heaviest = Work.OrderByDescending(work => work.Corners).Take(Math.Max(1, Work.Count / 100)).ToList();
+            var sum = heaviest.Aggregate(default(DrawWork), (sum, work) => sum + work);
+            return new(sum.Copies / heaviest.Count, sum.Triangles / heaviest.Count, sum.Corners / heaviest.Count);
+        }
+    }
+
     public double SetUpMs { get; private set; }
     public int FullCollections { get; private set; }
     public long BytesPerFrame => bytes / Frames.Count;
@@ -46,7 +63,10 @@ sealed class MatchTrial
         game.Host(new Autopilot());
         var (bytesBefore, collectionsBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(GC.MaxGeneration));
         while (!match.GameEnded && Frames.Count < FullLength)
+        {
             Frames.Add(timer.Drawn(game));
+            Work.Add(timer.LastWork);
+        }
         bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
         FullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
     }

@@ -64,6 +64,15 @@ static class MatchLegs
         }
     }
 
+    /// <summary>The largest crowd that the bench measures, at the camera's widest, standing and then on the run.</summary>
+    public static void Crowd(Album album)
+    {
+        using var game = TestGame.Launch(seed: 9).StartMatch(GameMode.Solo);
+        CrowdTrial.Gather(1000);
+        game.Wait(8).Shoot(album, "Game-crowd");
+        game.Hold(Screen.Bounds.Center).MovePointer(Screen.Bounds.Center + new Vector2(0, 300), 10).Wait(2).Shoot(album, "Game-crowd-running");
+    }
+
     // An even match can be lost in seconds, and the pictures would then be of its result.
     static void PlayWithHeadStart(TestGame game)
     {

@@ -12,6 +12,7 @@ static class Tour
         ["solo"] = MatchLegs.Solo,
         ["stay"] = MatchLegs.Stay,
         ["maps"] = MatchLegs.Maps,
+        ["crowd"] = MatchLegs.Crowd,
         ["cosmetics"] = ShowcaseLegs.Wardrobe,
         ["map-selector"] = ShowcaseLegs.MapSelector,
         ["challenge"] = ShowcaseLegs.Challenge,

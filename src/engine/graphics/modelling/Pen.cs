@@ -26,6 +26,7 @@ sealed record Pen(MeshBuilder Mesh, Fineness Fineness)
             // Few sides are a shape in themselves, such as a pyramid's, and not a way to be round.
             _ when sides < CoarseSides => sides,
             Fineness.Tiny => sides * 3 / 4,
+            Fineness.Modest => Math.Max(3, sides / 3),
             Fineness.Middling => Math.Max(3, sides * 5 / 12),
             _ => sides,
         };

@@ -16,6 +16,10 @@ public sealed class Gait : Component
     // Heights in pixels at which the facets of a middling mesh begin to show: sooner on a figure that is looked at.
     const float FineFrom = 128, FineFromIfWatched = 72;
 
+    Outfit outfit;
+    int pieces;
+    Ensemble? ensemble;
+    Outfit ensembleOutfit;
     Vector3 lastPosition;
     float lastTime = float.NaN, effort, phase;
     long posedFor;
@@ -37,14 +41,17 @@ public sealed class Gait : Component
     {
         if (posedFor == shot.Serial)
             return;
-        var wasMiddling = Fineness == Fineness.Middling && posedFor == shot.PreviousSerial;
+        var was = posedFor == shot.PreviousSerial ? Fineness : Fineness.Tiny;
         posedFor = shot.Serial;
+        pieces = 0;
+        shot.Gather(this);
 
         ref readonly var world = ref Node.WorldMatrix;
         var (feet, height) = (world.Translation, Height * world.LargestScale);
         var pixels = shot.PixelsAcross(new Sphere(feet, height / 2));
         Fineness = pixels >= (KeepsDetail ? FineFromIfWatched : FineFrom) ? Fineness.Fine
-            : KeepsDetail || shot.AffordsMiddling(pixels, wasMiddling) ? Fineness.Middling
+            : KeepsDetail ? Fineness.Middling
+            : shot.AffordsMiddling(pixels, was is Fineness.Modest or Fineness.Middling) ? shot.BetweenFor(pixels, was == Fineness.Middling)
             : shot.IsTiny(pixels) ? Fineness.Tiny
             : Fineness.Coarse;
         MeasureEffort(feet, shot.Time);
@@ -56,6 +63,47 @@ public sealed class Gait : Component
         var sway = Matrix4x4.CreateFromQuaternion(tilt);
         sway.Translation = feet - Vector3.Transform(feet, sway) + Vector3.Up * (Bob * height * MathF.Abs(stride));
         Sway = sway;
+    }
+
+    /// <summary>Keeps an opaque piece for <see cref="Finish"/>, and draws any other at once.</summary>
+    internal void Draw(Shot shot, MeshRenderer part)
+    {
+        var material = part.Material;
+        if (material.IsTransparent || material.IsUnlit || pieces == Ensemble.MostPieces)
+        {
+            shot.AddMesh(part.Mesh.At(Fineness), material, part.Node.WorldMatrix * Sway, part.SortingOrder);
+            return;
+        }
+        outfit = outfit.With(pieces++, new Piece(part.Mesh, material, PlaceOf(part.Node)));
+    }
+
+    /// <summary>Draws the pieces kept in this shot, as few meshes as can share a draw.</summary>
+    internal void Finish(Shot shot)
+    {
+        for (var i = pieces; i < Ensemble.MostPieces; i++)
+            outfit = outfit.With(i, default);
+        var whole = pieces > 1 && Fineness <= Ensemble.Finest ? outfit == ensembleOutfit ? ensemble : Ensemble.Of(outfit, pieces) : null;
+        if (whole is not null)
+        {
+            (ensemble, ensembleOutfit) = (whole, outfit);
+            shot.AddSolid(whole.At(Fineness), Ensemble.Material, Node.WorldMatrix * Sway, Color.White);
+        }
+        for (var i = 0; i < pieces; i++)
+        {
+            if (whole is not null && (whole.Apart & 1 << i) == 0)
+                continue;
+            var piece = outfit[i];
+            shot.AddSolid(piece.Mesh.At(Fineness), piece.Material, piece.Place * Node.WorldMatrix * Sway, Color.White);
+        }
+    }
+
+    // Built from the local transforms, so that it is the same to the bit in every frame and finds its ensemble again.
+    Matrix4x4 PlaceOf(Node part)
+    {
+        var place = Matrix4x4.Identity;
+        for (var node = part; node is not null && node != Node; node = node.Parent)
+            place *= Matrix4x4.Compose(node.LocalPosition, node.LocalRotation, node.LocalScale);
+        return place;
     }
 
     void MeasureEffort(Vector3 position, float now)

@@ -14,7 +14,7 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Rendere
         if (Node.GetInParents<Gait>() is { } gait)
         {
             gait.PoseFor(shot);
-            shot.AddMesh(Mesh.At(gait.Fineness), Material, Node.WorldMatrix * gait.Sway, SortingOrder);
+            gait.Draw(shot, this);
         }
         else
         {

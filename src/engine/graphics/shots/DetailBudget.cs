@@ -5,4 +5,6 @@ namespace Tamblewick.Engine;
 /// <param name="MiddlingFiguresFrom">Smaller members of a crowd are drawn coarse.</param>
 /// <param name="MiddlingFigures">How many members of crowds may be better than coarse at once.</param>
 /// <param name="CoarseFiguresFrom">Smaller members of a crowd are drawn tiny.</param>
-public sealed record DetailBudget(float FineSceneryFrom, float MiddlingFiguresFrom, int MiddlingFigures, float CoarseFiguresFrom = 0);
+/// <param name="FullMiddlingFrom">Smaller members of a crowd that are better than coarse are drawn modest.</param>
+public sealed record DetailBudget(float FineSceneryFrom, float MiddlingFiguresFrom, int MiddlingFigures, float CoarseFiguresFrom = 0,
+    float FullMiddlingFrom = 0);

@@ -15,6 +15,7 @@ public sealed class Shot(DetailBudget budget)
     readonly Dictionary<Surface, MeshBatch> batchOf = [];
     readonly List<MeshBatch> solids = [], batchPool = [];
     readonly List<Veil> veils = [];
+    readonly List<Gait> posed = [];
     Vector3 eye, forward;
     float pixelSize, pixelSizePerDistance;
     int batchesInUse, middlingFigures, middlingVacancies;
@@ -35,6 +36,23 @@ public sealed class Shot(DetailBudget budget)
 
     public Flats Flats { get; } = new();
 
+    /// <summary>What the meshes of this shot ask of the card. Software pays by the copy and by the corner, more than by the triangle.</summary>
+    public DrawWork Work
+    {
+        get
+        {
+            var work = default(DrawWork);
+            foreach (var batch in solids)
+                work += batch;
+            foreach (var veil in veils)
+            {
+                if (veil.Mesh is { } mesh)
+                    work += mesh;
+            }
+            return work;
+        }
+    }
+
     internal long Serial { get; private set; }
     internal long PreviousSerial { get; private set; }
     internal float Time { get; private set; }
@@ -48,6 +66,8 @@ public sealed class Shot(DetailBudget budget)
             if (frustum.Mask.Contains(renderer.Node.Layer) && frustum.Touches(renderer.Bounds))
                 renderer.Draw(this);
         }
+        foreach (var gait in posed)
+            gait.Finish(this);
         EndQuads();
         solids.Sort(static (a, b) => (a.Instances.Length, b.Surface.Mesh.Radius).CompareTo((b.Instances.Length, a.Surface.Mesh.Radius)));
         veils.Sort();
@@ -65,6 +85,10 @@ public sealed class Shot(DetailBudget budget)
 
     internal bool IsTiny(float pixels) => pixels < budget.CoarseFiguresFrom;
 
+    /// <summary>Between coarse and fine, a figure drawn middling stays so until it is a little smaller, as with the budget's places.</summary>
+    internal Fineness BetweenFor(float pixels, bool wasMiddling) =>
+        pixels >= budget.FullMiddlingFrom * (wasMiddling ? KeptDownTo : 1) ? Fineness.Middling : Fineness.Modest;
+
     /// <summary>A figure keeps its place in the budget while it stays in view, so that none flickers as others come and go.</summary>
     internal bool AffordsMiddling(float pixels, bool wasMiddling)
     {
@@ -73,6 +97,9 @@ public sealed class Shot(DetailBudget budget)
         middlingFigures++;
         return true;
     }
+
+    /// <summary>Asks to hear <see cref="Gait.Finish"/> once every renderer has drawn, so that it can draw its pieces as one.</summary>
+    internal void Gather(Gait gait) => posed.Add(gait);
 
     internal void AddMesh(Mesh mesh, Material material, in Matrix4x4 place, int order)
     {
@@ -110,6 +137,7 @@ public sealed class Shot(DetailBudget budget)
         Background = camera.Background ?? (camera.Target is null ? SceneSky.Current?.Sky ?? Sky.Blue : Color.Clear);
 
         batchesInUse = 0;
+        posed.Clear();
         batchOf.Clear();
         solids.Clear();
         veils.Clear();

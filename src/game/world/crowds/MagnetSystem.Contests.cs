@@ -19,8 +19,8 @@ public sealed partial class MagnetSystem
     /// stays; any other goes to the nearest character that sees it, and an exact tie leaves it where it was.
     /// Of the rules tried this plays best. Most hand-overs are a character sweeping over what others have left lying behind, so the
     /// circle alone or a half-second hold cut about one in eight; the circle with a two-second hold cuts one in four or five,
-    /// leaves the player's crowd as big or bigger on most maps, and still lets every crowd be taken. A longer hold cut more, at the cost of a rival walking through a fresh
-    /// trail and taking nothing, which reads as the game ignoring the circle.
+    /// leaves the player's crowd as big or bigger on most maps, and still lets every crowd be taken. A longer hold cut more, at the
+    /// cost of a rival walking through a fresh trail and taking nothing, which reads as the game ignoring the circle.
     /// </summary>
     void SettleContests()
     {
