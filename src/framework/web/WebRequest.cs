@@ -28,6 +28,9 @@ public sealed partial class WebRequest : Singleton<WebRequest>
     // Every request whose fetch may still run, also those that a later one for the same address took the place of.
     readonly HashSet<Request> underWay = [];
 
+    /// <summary>How many fetches may still run; each holds a cancellation source until it ends.</summary>
+    internal int UnderWay => underWay.Count;
+
     public void Send(string url, Action<Result> callback) => Start(url, null, callback);
 
     /// <summary>Posts a form.</summary>

@@ -105,6 +105,20 @@ public sealed class WebTests
     }
 
     [Fact]
+    public void A_request_that_a_later_one_replaced_ends_when_the_node_is_switched_off()
+    {
+        using var web = new Web();
+        WebRequest.Instance.Send("/slow", _ => { });
+        WebRequest.Instance.Send("/slow", _ => { });
+        WebRequest.Instance.Send("/aborted", _ => { });
+        WebRequest.Instance.Abort("/aborted");
+        Assert.Equal(2, WebRequest.Instance.UnderWay);
+
+        WebRequest.Instance.Node.Active = false;
+        Assert.Equal(0, WebRequest.Instance.UnderWay);
+    }
+
+    [Fact]
     public void An_avatar_follows_a_redirection_and_only_the_newest_images_stay_cached()
     {
         using var web = new Web();
