@@ -38,6 +38,13 @@ sealed unsafe class FlatPass
         Upload(flats.Corners);
     }
 
+    /// <summary>Draws quads of their own, before <see cref="Begin"/>, with a program that the caller has made ready.</summary>
+    public void Draw(ReadOnlySpan<FlatVertex> corners, ShaderProgram program)
+    {
+        Upload(corners);
+        Draw(program, 0, corners.Length);
+    }
+
     public void Draw(in Veil veil)
     {
         if (veil.Texture is not null)

@@ -9,7 +9,8 @@ public sealed record GraphicsDevice(string Name)
 
     /// <summary>A processor affords about 150,000 triangles a frame, and the weakest card ten times as many.</summary>
     public DetailBudget Detail => IsSoftware
-        ? new(FineSceneryFrom: 96, MiddlingFiguresFrom: 27, MiddlingFigures: 80, CoarseFiguresFrom: 16, FullMiddlingFrom: 48)
+        ? new(FineSceneryFrom: 96, MiddlingFiguresFrom: 27, MiddlingFigures: 80, CoarseFiguresFrom: 16, FullMiddlingFrom: 48,
+            Pictures: true)
         : new(FineSceneryFrom: 24, MiddlingFiguresFrom: 16, MiddlingFigures: 1000);
 
     /// <summary>

@@ -20,18 +20,21 @@ sealed unsafe class MeshPass
         meshes = new(mesh => new GpuMesh(gl, mesh, instanceBuffer));
     }
 
-    public void Begin(Shot shot, in Matrix4x4 viewProjection)
+    public void Begin(Shot shot, in Matrix4x4 viewProjection) =>
+        Begin(viewProjection, Vector3.Transform(-Vector3.Forward, shot.Rotation), shot.ToSun, shot.Lighting);
+
+    public void Begin(in Matrix4x4 viewProjection, Vector3 toEye, Vector3 toSun, Lighting lighting)
     {
         unflushedTriangles = 0;
         foreach (var program in (ReadOnlySpan<ShaderProgram>)[plain, textured])
         {
             program.Use();
             program.Set("viewProjection", viewProjection);
-            program.Set("toEye", Vector3.Transform(-Vector3.Forward, shot.Rotation));
-            program.Set("toSun", shot.ToSun);
-            program.Set("sun", shot.Lighting.Sun.Rgb);
-            program.Set("fromSky", shot.Lighting.FromSky.Rgb);
-            program.Set("fromGround", shot.Lighting.FromGround.Rgb);
+            program.Set("toEye", toEye);
+            program.Set("toSun", toSun);
+            program.Set("sun", lighting.Sun.Rgb);
+            program.Set("fromSky", lighting.FromSky.Rgb);
+            program.Set("fromGround", lighting.FromGround.Rgb);
         }
     }
 

@@ -10,6 +10,8 @@ public sealed class Painter
     readonly WorldPainter world;
     readonly InterfacePass overlay;
     readonly Shot shot, pictureShot;
+    int paintings;
+    bool hasRehearsed;
 
     public Painter(GL gl)
     {
@@ -33,14 +35,24 @@ public sealed class Painter
             if (camera.Target is null || !overlay.Shows(camera.Target))
                 continue;
             var target = textures.TargetOf(camera.Target);
+            world.Prepare(pictureShot.Take(camera, target.Viewport.Height));
             Clear(target.Framebuffer, target.Viewport, alpha: 0);
-            world.Paint(pictureShot.Take(camera, target.Viewport.Height), target.Viewport);
+            world.Paint(pictureShot, target.Viewport);
             target.Resolve();
         }
 
+        var main = overlay.HidesWorld ? null : Camera.Main;
+        // Not in the first picture, which would then show later. Only the main camera's shot shows small figures as pictures.
+        if (++paintings > 1 && main is not null && Device.Detail.Pictures && !hasRehearsed)
+        {
+            world.Rehearse();
+            hasRehearsed = true;
+        }
+        if (main is not null)
+            world.Prepare(shot.Take(main, viewport.Height));
         Clear(framebuffer, viewport, alpha: 1);
-        if (!overlay.HidesWorld && Camera.Main is { } main)
-            world.Paint(shot.Take(main, viewport.Height), viewport);
+        if (main is not null)
+            world.Paint(shot, viewport);
         overlay.Draw(viewport);
 
         textures.Age();

@@ -3,24 +3,39 @@ using Silk.NET.OpenGL;
 namespace Tamblewick.Desktop;
 
 /// <summary>Draws what one camera sees into the bound surface: scenery, the sky behind it, crowds, then all that is see-through.</summary>
-sealed class WorldPainter(GL gl, TextureCache textures, GraphicsDevice device)
+sealed class WorldPainter
 {
     const int Crowd = 50;
 
-    // The engine's depth runs from 0 to 1, and OpenGL's from -1 to 1.
-    static readonly Matrix4x4 toGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    readonly MeshPass meshes;
+    readonly FlatPass flats;
+    readonly PicturePass pictures;
+    readonly GL gl;
+    readonly ShaderProgram sky;
+    readonly uint noVertices;
 
-    readonly MeshPass meshes = new(gl, textures, device);
-    readonly FlatPass flats = new(gl, textures);
-    readonly ShaderProgram sky = new(gl, "sky");
-    readonly uint noVertices = gl.GenVertexArray();
+    public WorldPainter(GL gl, TextureCache textures, GraphicsDevice device)
+    {
+        (this.gl, sky, noVertices) = (gl, new ShaderProgram(gl, "sky"), gl.GenVertexArray());
+        (meshes, flats) = (new MeshPass(gl, textures, device), new FlatPass(gl, textures));
+        pictures = new PicturePass(gl, meshes, flats);
+    }
+
+    /// <summary>The engine's depth runs from 0 to 1, and OpenGL's from -1 to 1.</summary>
+    public static Matrix4x4 ToGlDepth { get; } = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    /// <summary>Does what must come before the shot's surface is bound, which is to paint the pictures that it will show.</summary>
+    public void Prepare(Shot shot) => pictures.Paint(shot.Album);
+
+    /// <summary>Readies the passes of the pictures in the next shot painted, so that no frame of play waits for that.</summary>
+    public void Rehearse() => pictures.Rehearse();
 
     public void Paint(Shot shot, Viewport viewport)
     {
         var isSkyPlain = shot.Background.Top == shot.Background.Bottom;
         if (isSkyPlain)
             Fill(viewport, shot.Background.Top.Premultiplied());
-        var viewProjection = shot.ViewProjection * toGlDepth;
+        var viewProjection = shot.ViewProjection * ToGlDepth;
         gl.FrontFace(FrontFaceDirection.CW);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -34,6 +49,7 @@ sealed class WorldPainter(GL gl, TextureCache textures, GraphicsDevice device)
             PaintSky(shot.Background);
         foreach (var crowd in solids)
             meshes.Draw(crowd);
+        pictures.Draw(shot, viewProjection);
 
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);

@@ -20,6 +20,8 @@ public sealed class Gait : Component
     int pieces;
     Ensemble? ensemble;
     Outfit ensembleOutfit;
+    Likeness? likeness;
+    Outfit likenessOutfit;
     Vector3 lastPosition;
     float lastTime = float.NaN, effort, phase;
     long posedFor;
@@ -82,6 +84,13 @@ public sealed class Gait : Component
     {
         for (var i = pieces; i < Ensemble.MostPieces; i++)
             outfit = outfit.With(i, default);
+        if (Fineness <= Fineness.Coarse && shot.ShowsPictures && pieces > 0)
+        {
+            if (likeness is null || outfit != likenessOutfit)
+                (likeness, likenessOutfit) = (Likeness.Of(outfit, pieces), outfit);
+            if (shot.Album.Show(shot, likeness, Node.WorldMatrix, Sway))
+                return;
+        }
         var whole = pieces > 1 && Fineness <= Ensemble.Finest ? outfit == ensembleOutfit ? ensemble : Ensemble.Of(outfit, pieces) : null;
         if (whole is not null)
         {

@@ -8,7 +8,7 @@ public readonly record struct FlatVertex(Vector3 Position, Vector2 UV, uint Colo
 /// <summary>The unlit see-through quads of a shot, four corners to each: sprites, lines, text, particles and shadows.</summary>
 public sealed class Flats
 {
-    readonly List<FlatVertex> corners = [], shadowCorners = [];
+    readonly List<FlatVertex> corners = [], shadowCorners = [], pictureCorners = [];
 
     /// <summary>A white disc that fades towards its rim.</summary>
     public static Texture SoftDot { get; } = Texture.Computed(32, 32, uv =>
@@ -21,6 +21,9 @@ public sealed class Flats
 
     /// <summary>Shadows lie under all the rest and are all alike, so a thousand of them skip the sorting.</summary>
     public ReadOnlySpan<FlatVertex> ShadowCorners => CollectionsMarshal.AsSpan(shadowCorners);
+
+    /// <summary>Figures shown as pictures from the shot's <see cref="Album"/>: opaque inside, and as solid as meshes to the depth test.</summary>
+    public ReadOnlySpan<FlatVertex> PictureCorners => CollectionsMarshal.AsSpan(pictureCorners);
 
     /// <summary>Adds a rectangle of a transform's xy plane.</summary>
     public void AddQuad(in Matrix4x4 place, Rect area, Rect uv, Color color)
@@ -39,10 +42,13 @@ public sealed class Flats
         Add(shadowCorners, center - diagonal, center + other, center + diagonal, center - other, Rect.Unit, color);
     }
 
+    internal void AddPicture(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Rect uv) => Add(pictureCorners, a, b, c, d, uv, Color.White);
+
     internal void Clear()
     {
         corners.Clear();
         shadowCorners.Clear();
+        pictureCorners.Clear();
     }
 
     static void Add(List<FlatVertex> list, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Rect uv, Color color)

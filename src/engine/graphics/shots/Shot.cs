@@ -36,6 +36,9 @@ public sealed class Shot(DetailBudget budget)
 
     public Flats Flats { get; } = new();
 
+    /// <summary>The pictures of small figures that this shot shows, and those to paint before it is drawn.</summary>
+    public Album Album { get; } = new();
+
     /// <summary>What the meshes of this shot ask of the card. Software pays by the copy and by the corner, more than by the triangle.</summary>
     public DrawWork Work
     {
@@ -49,13 +52,16 @@ public sealed class Shot(DetailBudget budget)
                 if (veil.Mesh is { } mesh)
                     work += mesh;
             }
-            return work;
+            // The pictures are one draw, and a quad each.
+            return work + new DrawWork(0, Flats.PictureCorners.Length / 2, Flats.PictureCorners.Length);
         }
     }
 
     internal long Serial { get; private set; }
     internal long PreviousSerial { get; private set; }
     internal float Time { get; private set; }
+    internal Vector3 Eye => eye;
+    internal bool ShowsPictures => budget.Pictures;
 
     public Shot Take(Camera camera, int pixelsHigh)
     {
@@ -134,6 +140,12 @@ public sealed class Shot(DetailBudget budget)
         (middlingVacancies, middlingFigures) = (budget.MiddlingFigures - middlingFigures, 0);
 
         Lighting = camera.Lighting;
+        if (budget.Pictures)
+        {
+            // Pictures are painted for a camera that looks along z, as the sun turns with the camera.
+            var level = Quaternion.Conjugate(Quaternion.Euler(0, Rotation.EulerAngles.Y, 0));
+            Album.Begin(Lighting, Vector3.Transform(Vector3.Transform(-Vector3.Forward, Rotation), level), Lighting.ToSun.Normalized, Serial);
+        }
         Background = camera.Background ?? (camera.Target is null ? SceneSky.Current?.Sky ?? Sky.Blue : Color.Clear);
 
         batchesInUse = 0;

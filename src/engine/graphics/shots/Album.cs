@@ -1,0 +1,175 @@
+using System.Runtime.InteropServices;
+
+namespace Tamblewick.Engine;
+
+/// <summary>A picture for the host to paint into its slot before it draws the shot: one figure, seen from one side.</summary>
+/// <param name="ViewProjection">From the picture's world, in which the figure's feet are at the origin, to the slot.</param>
+/// <param name="Pieces">The figure's pieces, each in a batch of one, lit as <see cref="Album.Stage"/> says.</param>
+public readonly record struct Sitting(int Slot, Matrix4x4 ViewProjection, ArraySegment<MeshBatch> Pieces);
+
+/// <summary>How the pictures are lit: the camera's light, and the ways to the eye and to the sun for a view along z.</summary>
+public sealed record Stage(Lighting Lighting, Vector3 ToEye, Vector3 ToSun);
+
+/// <summary>
+/// Pictures of small figures, each painted once from a side from which the camera sees it, and then shown on one quad. A software
+/// renderer places every corner of every copy on one thread, so a crowd of pictures costs it four corners a figure instead of a
+/// hundred. A picture is the figure's own pieces, lit by the same light, so that it looks as the meshes would at its size.
+/// </summary>
+public sealed class Album
+{
+    /// <summary>The size of the texture that holds every slot: eight megabytes, room for the sides of the figures of one match.</summary>
+    public const int Width = 2048, Height = 1024;
+
+    /// <summary>The largest size of a picture. Each slot also holds it at a half and at a quarter of that.</summary>
+    public const int Largest = 64;
+
+    /// <summary>
+    /// Slots go in bands across the texture: the pictures at their largest side by side, then the same at a half and at a quarter.
+    /// The pictures of a painting are always neighbours in one band, so that a host copies and shrinks them all at once: a software
+    /// renderer pays for each copy a good deal more than for its pixels.
+    /// </summary>
+    public const int SlotsInABand = Width / (Largest + Largest / 2);
+
+    const int Bands = Height / Largest, Slots = SlotsInABand * Bands;
+
+    // Painting costs passes whatever it paints, so it waits about half a second for more to paint, counted in the shots of every camera.
+    // Figures drawn as meshes meanwhile likeness the same.
+    const int ShotsBetweenPaintings = 30;
+
+    // Steps of the turn of a figure about its feet and of the slope from which it is seen. At a figure's largest as a picture, a step of
+    // either moves its face by about a pixel, while finer steps would need more slots than crowds of eight colours leave room for.
+    const int Turns = 24, SlopeDegrees = 6;
+
+    // An empty rim of four pixels at the largest size leaves one at the smallest, so that no slot's filtering reaches its neighbour's.
+    const float Rim = Largest / (Largest - 8f);
+
+    // A picture shown larger than its largest size would likeness soft.
+    const float LargestShown = Largest * 1.25f;
+
+    // How far the view may turn before all pictures are painted again: less than a tenth of a step of slope.
+    const float ViewTolerance = 1e-4f;
+
+    readonly Dictionary<(Likeness, int, int), int> slotOf = [];
+    readonly (Likeness, int, int)?[] heldBy = new (Likeness, int, int)?[Slots];
+    readonly long[] lastShown = new long[Slots];
+    readonly MeshBatch[] batches = [.. Enumerable.Range(0, SlotsInABand * Ensemble.MostPieces).Select(_ => new MeshBatch())];
+    readonly List<Sitting> sittings = [];
+    // Slots are painted over in turn, the oldest first.
+    int nextSlot;
+    long nextPainting;
+
+    /// <summary>
+    /// A speck in each of the ways a picture can be painted, for a host to ready its passes on before a match: a software renderer
+    /// builds its code for each new way of drawing at its first use, which would otherwise hold up a frame of play.
+    /// </summary>
+    public static Sitting Rehearsal { get; } = new(0, Matrix4x4.Identity, new ArraySegment<MeshBatch>(
+    [
+        Speck(new Surface(SpeckMesh, null, false)),
+        Speck(new Surface(SpeckMesh, Flats.SoftDot, false)),
+    ]));
+
+    static Mesh SpeckMesh => new([new(new(0, 0, 0.5f), -Vector3.Forward, default, Color.White),
+        new(new(0, 0.01f, 0.5f), -Vector3.Forward, default, Color.White), new(new(0.01f, 0, 0.5f), -Vector3.Forward, default, Color.White)],
+        [0, 1, 2]);
+
+    /// <summary>The light of every picture in the album. Null until a shot has shown one.</summary>
+    public Stage? Stage { get; private set; }
+
+    /// <summary>What to paint before this shot is drawn, since its pictures show it: neighbouring slots of one band, in order.</summary>
+    public ReadOnlySpan<Sitting> Sittings => CollectionsMarshal.AsSpan(sittings);
+
+    /// <summary>Where a slot's picture is in the texture, in pixels from the bottom left, at its largest size (0), half (1) or quarter (2).</summary>
+    public static (int X, int Y, int Size) AreaOf(int slot, int size)
+    {
+        var (column, y) = (slot % SlotsInABand, slot / SlotsInABand * Largest);
+        return size switch
+        {
+            0 => (column * Largest, y, Largest),
+            1 => (SlotsInABand * Largest + column * Largest / 2, y, Largest / 2),
+            _ => (SlotsInABand * Largest + column * Largest / 4, y + Largest / 2, Largest / 4),
+        };
+    }
+
+    internal void Begin(Lighting lighting, Vector3 toEye, Vector3 toSun, long serial)
+    {
+        if (sittings.Count > 0)
+            nextPainting = serial + ShotsBetweenPaintings;
+        sittings.Clear();
+        if (Stage is { } stage && stage.Lighting == lighting && Vector3.DistanceSquared(stage.ToEye, toEye) < ViewTolerance
+            && Vector3.DistanceSquared(stage.ToSun, toSun) < ViewTolerance)
+            return;
+        Stage = new Stage(lighting, toEye, toSun);
+        slotOf.Clear();
+        Array.Clear(heldBy);
+        (nextSlot, nextPainting) = (0, 0);
+    }
+
+    /// <summary>Shows a figure as its picture, asking for the picture to be painted if need be. False if it is to be drawn as meshes.</summary>
+    /// <param name="world">Where the figure's feet stand.</param>
+    /// <param name="sway">What its gait does to it after that.</param>
+    internal bool Show(Shot shot, Likeness likeness, in Matrix4x4 world, in Matrix4x4 sway)
+    {
+        var center = Vector3.Transform(likeness.Center, world);
+        var half = likeness.Radius * Rim * world.LargestScale;
+        var pixels = shot.PixelsAcross(new Sphere(center, half));
+        var ray = center - shot.Eye;
+        // The quad faces the eye, as the picture faced its camera, and their right and up are found alike.
+        var forward = ray.Normalized;
+        var right = Vector3.Cross(Vector3.Up, forward).Normalized;
+        if (pixels > LargestShown || right == Vector3.Zero)
+            return false;
+
+        var azimuth = MathF.Atan2(ray.X, ray.Z);
+        var turn = (int)MathF.Round((MathF.Atan2(world.M31, world.M33) - azimuth) / MathF.Tau * Turns);
+        var slope = (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(-ray.Y, ray.XZ.Length())) / SlopeDegrees);
+        if (!TryFind(likeness, (turn % Turns + Turns) % Turns, Math.Clamp(slope, 0, 90 / SlopeDegrees), shot.Serial, out var slot))
+            return false;
+
+        var (x, y, size) = AreaOf(slot, pixels > Largest / 2 ? 0 : pixels > Largest / 4 ? 1 : 2);
+        var uv = new Rect(new Vector2(x, y) / new Vector2(Width, Height), new Vector2(x + size, y + size) / new Vector2(Width, Height));
+        var (across, up) = (right * half, Vector3.Cross(forward, right) * half);
+        shot.Flats.AddPicture(Vector3.Transform(center - across - up, sway), Vector3.Transform(center + across - up, sway),
+            Vector3.Transform(center + across + up, sway), Vector3.Transform(center - across + up, sway), uv);
+        return true;
+    }
+
+    bool TryFind(Likeness likeness, int turn, int slope, long serial, out int slot)
+    {
+        var key = (likeness, turn, slope);
+        if (slotOf.TryGetValue(key, out slot))
+        {
+            lastShown[slot] = serial;
+            return true;
+        }
+        slot = nextSlot;
+        // A painting stays in its band, and never paints over a picture that this very shot shows.
+        var isFull = sittings.Count > 0 && slot % SlotsInABand == 0;
+        if (serial < nextPainting || isFull || lastShown[slot] == serial || likeness.PieceCount > Ensemble.MostPieces)
+            return false;
+        if (heldBy[slot] is { } previous)
+            slotOf.Remove(previous);
+        (heldBy[slot], slotOf[key], lastShown[slot], nextSlot) = (key, slot, serial, (slot + 1) % Slots);
+
+        var feet = Matrix4x4.CreateRotationY(turn * MathF.Tau / Turns);
+        var pieces = new ArraySegment<MeshBatch>(batches, sittings.Count * Ensemble.MostPieces, likeness.PieceCount);
+        likeness.Pose(feet, pieces);
+        sittings.Add(new Sitting(slot, ViewOf(likeness, feet, slope), pieces));
+        return true;
+    }
+
+    static MeshBatch Speck(Surface surface)
+    {
+        var batch = new MeshBatch().Reset(surface);
+        batch.Add(MeshInstance.At(Matrix4x4.Identity, Color.White));
+        return batch;
+    }
+
+    static Matrix4x4 ViewOf(Likeness likeness, in Matrix4x4 feet, int slope)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(slope * SlopeDegrees));
+        var forward = new Vector3(0, -sin, cos);
+        var (center, half) = (Vector3.Transform(likeness.Center, feet), likeness.Radius * Rim);
+        return Matrix4x4.CreateLookToLeftHanded(center - forward * (half + 1), forward, Vector3.Up)
+            * Matrix4x4.CreateOrthographicLeftHanded(2 * half, 2 * half, 0.5f, 2 * half + 1.5f);
+    }
+}

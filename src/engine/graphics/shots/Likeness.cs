@@ -1,0 +1,60 @@
+namespace Tamblewick.Engine;
+
+/// <summary>What a figure looks like from every side: the opaque pieces it wears, and a sphere in its own space that holds them.</summary>
+sealed class Likeness
+{
+    /// <summary>The version of each piece in a picture. A picture costs the same however fine its mesh, and this one is what a figure just
+    /// large enough to leave its picture is drawn with, so that it changes nothing when it does.</summary>
+    const Fineness PictureFineness = Fineness.Modest;
+
+    static readonly Slot<Dictionary<Outfit, Likeness>> known = new(() => []);
+
+    readonly Piece[] pieces;
+
+    Likeness(Piece[] pieces)
+    {
+        this.pieces = pieces;
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var (mesh, _, place) in pieces)
+        {
+            foreach (var vertex in mesh.At(PictureFineness).Vertices)
+            {
+                var point = Vector3.Transform(vertex.Position, place);
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            }
+        }
+        Center = (min + max) / 2;
+        foreach (var (mesh, _, place) in pieces)
+        {
+            foreach (var vertex in mesh.At(PictureFineness).Vertices)
+                Radius = MathF.Max(Radius, Vector3.Distance(Vector3.Transform(vertex.Position, place), Center));
+        }
+    }
+
+    public Vector3 Center { get; }
+    public float Radius { get; }
+
+    internal int PieceCount => pieces.Length;
+
+    /// <summary>The likeness of the first so many pieces of an outfit, the same one each time they are the same.</summary>
+    internal static Likeness Of(in Outfit outfit, int count)
+    {
+        if (known.Value.TryGetValue(outfit, out var likeness))
+            return likeness;
+        var pieces = new Piece[count];
+        for (var i = 0; i < count; i++)
+            pieces[i] = outfit[i];
+        return known.Value[outfit] = new Likeness(pieces);
+    }
+
+    /// <summary>Puts every piece into a batch of its own, as it stands when its feet are placed so.</summary>
+    internal void Pose(in Matrix4x4 feet, Span<MeshBatch> batches)
+    {
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            var (mesh, material, place) = pieces[i];
+            batches[i].Reset(new Surface(mesh.At(PictureFineness), material.Texture, material.IsUnlit));
+            batches[i].Add(MeshInstance.At(place * feet, material.Color with { A = 1 }));
+        }
+    }
+}

@@ -1,0 +1,129 @@
+namespace Tamblewick.Tests;
+
+public sealed class AlbumTests : EngineFixture
+{
+    static readonly Texture faces = Texture.Computed(2, 2, uv => uv.X < 0.5f ? Color.Black : Color.White);
+    static readonly Mesh face = MeshBuilder.Build(Shapes.Ball(Color.White, 0.5f).Mapped(point => new Vector2(point.X, point.Y) + new Vector2(0.5f)));
+    static readonly Mesh clothes = MeshBuilder.Build(Shapes.Cylinder(Color.White, 0.4f, 0.8f));
+
+    // As a software renderer's: figures under 27 pixels are coarse, and so pictures.
+    static readonly DetailBudget budget = new(96, 27, 80, 16, 48, Pictures: true);
+
+    readonly Camera camera;
+
+    public AlbumTests()
+    {
+        camera = app.Host(new Camera { FieldOfView = 42 });
+        camera.Node.At(0, 40, -30);
+        camera.Node.LookAt(new Vector3(0, 0, 12));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(-6, 0, 75)]
+    [InlineData(5, 3, 200)]
+    [InlineData(2, 8, 300)]
+    public void A_small_figure_is_one_quad_that_shows_its_picture_where_its_meshes_would_be(float x, float z, float facing)
+    {
+        var figure = Figure().At(x, 0, 20 + z).Turned(0, facing, 0);
+        app.Step();
+
+        var shot = new Shot(budget).Take(camera, pixelsHigh: 960);
+
+        Assert.True(shot.Solids.IsEmpty);
+        var corners = shot.Flats.PictureCorners.ToArray();
+        var sitting = Assert.Single(shot.Album.Sittings.ToArray());
+        Assert.Equal((4, 2), (corners.Length, sitting.Pieces.Count));
+        // The pieces' corners, seen from the camera across the quad, and from the picture's camera across the picture. The off-centre
+        // arm shows which way is which. They differ by up to half a step of the turns and the slopes that the pictures are painted at.
+        var onScreen = Across(figure, shot.ViewProjection, corners);
+        var inPicture = Across(sitting, sitting.ViewProjection);
+        Assert.All(onScreen.Zip(inPicture), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.05f,
+            $"{pair.First} on the screen, {pair.Second} in the picture"));
+        Assert.All(inPicture, point => Assert.InRange(point.X, 0.05f, 0.95f));
+    }
+
+    [Fact]
+    public void A_picture_is_painted_once_a_new_side_waits_for_the_next_painting_and_a_new_light_paints_them_all_again()
+    {
+        var figure = Figure().At(0, 0, 20);
+        var shot = new Shot(budget);
+        app.Step();
+        shot.Take(camera, pixelsHigh: 960);
+        Assert.Equal(1, shot.Album.Sittings.Length);
+
+        app.Step();
+        shot.Take(camera, pixelsHigh: 960);
+        Assert.Equal((0, 4), (shot.Album.Sittings.Length, shot.Flats.PictureCorners.Length));
+
+        // Turned to a side not yet painted, it is drawn as meshes until the painting after next.
+        figure.Turned(0, 90, 0);
+        var shotsAsMeshes = 0;
+        for (app.Step(); shot.Take(camera, pixelsHigh: 960).Album.Sittings.IsEmpty; app.Step())
+        {
+            Assert.False(shot.Solids.IsEmpty);
+            shotsAsMeshes++;
+        }
+        Assert.InRange(shotsAsMeshes, 20, 40);
+        Assert.True(shot.Solids.IsEmpty);
+
+        camera.Lighting = camera.Lighting with { ToSun = new Vector3(0.5f, 0.8f, 0) };
+        app.Step();
+        Assert.Equal(1, shot.Take(camera, pixelsHigh: 960).Album.Sittings.Length);
+    }
+
+    [Fact]
+    public void A_crowd_of_pictures_on_the_move_is_drawn_without_allocating()
+    {
+        var crowd = Enumerable.Range(0, 60).Select(i => Figure().At(i % 12 - 6, 0, 16 + i / 12)).ToList();
+        var shot = new Shot(budget);
+        // Every side that the crowd will show is painted before the count begins.
+        for (var i = 0; i < 200; i++)
+        {
+            Walk();
+            shot.Take(camera, pixelsHigh: 960);
+        }
+
+        Assert.Equal(0, BytesAllocatedBy(() =>
+        {
+            Walk();
+            shot.Take(camera, pixelsHigh: 960);
+        }));
+        Assert.Equal(4 * crowd.Count, shot.Flats.PictureCorners.Length);
+
+        void Walk()
+        {
+            foreach (var figure in crowd)
+                figure.At(figure.Position + new Vector3(0.01f, 0, 0)).Turned(0, Time.Now % 2 * 40, 0);
+            app.Application.Step();
+        }
+    }
+
+    // Where each of a figure's corners falls across its quad, from 0 at one side to 1 at the other, and from the bottom to the top.
+    static Vector2[] Across(Node figure, Matrix4x4 viewProjection, FlatVertex[] quad)
+    {
+        var origin = Screen(quad[0].Position);
+        var (right, up) = (Screen(quad[1].Position) - origin, Screen(quad[3].Position) - origin);
+        var area = right.X * up.Y - right.Y * up.X;
+        return [.. figure.GetAllInChildren<MeshRenderer>().SelectMany(part => part.Mesh.At(Fineness.Modest).Vertices.ToArray()
+            .Select(vertex => Screen(Vector3.Transform(vertex.Position, part.Node.WorldMatrix)) - origin)
+            .Select(point => new Vector2(point.X * up.Y - point.Y * up.X, right.X * point.Y - right.Y * point.X) / area))];
+
+        Vector2 Screen(Vector3 point) => Vector4.Transform(new Vector4(point, 1), viewProjection) is var clip ? clip.AsVector2() / clip.W : default;
+    }
+
+    static Vector2[] Across(Sitting sitting, Matrix4x4 viewProjection) => [.. sitting.Pieces.SelectMany(piece =>
+        piece.Surface.Mesh.Vertices.ToArray().Select(vertex =>
+        {
+            var place = piece.Instances[0];
+            var world = new Vector3(Vector4.Dot(place.X, new Vector4(vertex.Position, 1)), Vector4.Dot(place.Y, new Vector4(vertex.Position, 1)),
+                Vector4.Dot(place.Z, new Vector4(vertex.Position, 1)));
+            var clip = Vector4.Transform(new Vector4(world, 1), viewProjection);
+            return (clip.AsVector2() / clip.W + Vector2.One) / 2;
+        }))];
+
+    // A head with a face, and an arm held out to its right, at a tilt, as a costume's pieces are.
+    Node Figure() => app.Add(new Node().With(new Gait { Height = 1 }).Holding(
+        new Node().At(0, 0.6f, 0).With(new MeshRenderer(face, new Material { Texture = faces })),
+        new Node().At(0.45f, 0.2f, 0).Turned(0, 0, 30).Scaled(0.4f).With(new MeshRenderer(clothes, new Material { Color = Color.Hex(0x3080FF) }))));
+}
