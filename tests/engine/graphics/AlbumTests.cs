@@ -64,7 +64,7 @@ public sealed class AlbumTests : EngineFixture
             Assert.False(shot.Solids.IsEmpty);
             shotsAsMeshes++;
         }
-        Assert.InRange(shotsAsMeshes, 20, 40);
+        Assert.InRange(shotsAsMeshes, 100, 130);
         Assert.True(shot.Solids.IsEmpty);
 
         camera.Lighting = camera.Lighting with { ToSun = new Vector3(0.5f, 0.8f, 0) };

@@ -32,9 +32,9 @@ public sealed class Album
 
     const int Bands = Height / Largest, Slots = SlotsInABand * Bands;
 
-    // Painting costs passes whatever it paints, so it waits about half a second for more to paint, counted in the shots of every camera.
-    // Figures drawn as meshes meanwhile likeness the same.
-    const int ShotsBetweenPaintings = 30;
+    // Painting costs passes whatever it paints, so it waits about two seconds for more to paint, counted in the shots of every camera,
+    // unless a shot has met a whole band of sides. Figures drawn as meshes meanwhile look the same.
+    const int ShotsBetweenPaintings = 120;
 
     // Steps of the turn of a figure about its feet and of the slope from which it is seen. At a figure's largest as a picture, a step of
     // either moves its face by about a pixel, while finer steps would need more slots than crowds of eight colours leave room for.
@@ -55,7 +55,7 @@ public sealed class Album
     readonly MeshBatch[] batches = [.. Enumerable.Range(0, SlotsInABand * Ensemble.MostPieces).Select(_ => new MeshBatch())];
     readonly List<Sitting> sittings = [];
     // Slots are painted over in turn, the oldest first.
-    int nextSlot;
+    int nextSlot, sidesWaiting;
     long nextPainting;
 
     /// <summary>
@@ -94,6 +94,9 @@ public sealed class Album
     {
         if (sittings.Count > 0)
             nextPainting = serial + ShotsBetweenPaintings;
+        else if (sidesWaiting >= SlotsInABand)
+            nextPainting = serial;
+        sidesWaiting = 0;
         sittings.Clear();
         if (Stage is { } stage && stage.Lighting == lighting && Vector3.DistanceSquared(stage.ToEye, toEye) < ViewTolerance
             && Vector3.DistanceSquared(stage.ToSun, toSun) < ViewTolerance)
@@ -144,6 +147,8 @@ public sealed class Album
         slot = nextSlot;
         // A painting stays in its band, and never paints over a picture that this very shot shows.
         var isFull = sittings.Count > 0 && slot % SlotsInABand == 0;
+        if (serial < nextPainting)
+            sidesWaiting++;
         if (serial < nextPainting || isFull || lastShown[slot] == serial || likeness.PieceCount > Ensemble.MostPieces)
             return false;
         if (heldBy[slot] is { } previous)
