@@ -44,7 +44,7 @@ public sealed class AlbumTests : EngineFixture
     }
 
     [Fact]
-    public void A_picture_is_painted_once_a_new_side_waits_for_the_next_painting_and_a_new_light_paints_them_all_again()
+    public void A_picture_is_painted_once_a_new_side_waits_for_the_next_painting_as_its_meshes_and_a_new_light_paints_them_all_again()
     {
         var figure = Figure().At(0, 0, 20);
         var shot = new Shot(budget);
@@ -61,7 +61,8 @@ public sealed class AlbumTests : EngineFixture
         var shotsAsMeshes = 0;
         for (app.Step(); shot.Take(camera, pixelsHigh: 960).Album.Sittings.IsEmpty; app.Step())
         {
-            Assert.False(shot.Solids.IsEmpty);
+            // As the picture will look, so that nothing changes when it comes.
+            Assert.Contains(shot.Solids.ToArray(), batch => batch.Surface.Mesh == face.At(Likeness.Fineness));
             shotsAsMeshes++;
         }
         Assert.InRange(shotsAsMeshes, 100, 130);

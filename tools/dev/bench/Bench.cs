@@ -28,7 +28,7 @@ static class Bench
 
         // The matches come first, so that they meet the process as cold as a player does.
         Console.WriteLine("matches   frames  median ms  p99 ms  worst ms  set-up ms  bytes a frame  full collections"
-            + "  heaviest frames' copies  triangles  corners");
+            + "  slowest frames' step ms  heaviest frames' copies  triangles  corners");
         var matches = Array.ConvertAll(maps, map => Shown(map, MatchTrial.Run(timer, map)));
         Console.WriteLine("\nfollowers  in view  undrawn ms  drawn ms  copies  triangles  corners");
         var crowds = crowdSizes.ToDictionary(size => size, size => Shown(size, CrowdTrial.Run(timer, size)));
@@ -59,7 +59,8 @@ static class Bench
     {
         var frames = trial.Frames;
         Console.WriteLine($"{map,-8} {frames.Count,7} {frames.Percentile(50),10:0.00} {frames.Percentile(99),7:0.00} {frames.Max(),9:0.0}"
-            + $" {trial.SetUpMs,10:0} {trial.BytesPerFrame,14} {trial.FullCollections,17} {Shown(trial.HeaviestWork)}");
+            + $" {trial.SetUpMs,10:0} {trial.BytesPerFrame,14} {trial.FullCollections,17} {trial.SlowestStepMs,24:0.00}"
+            + $" {Shown(trial.HeaviestWork)}");
         return trial;
     }
 

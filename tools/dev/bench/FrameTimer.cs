@@ -30,11 +30,15 @@ sealed class FrameTimer : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>How much of the last drawn frame went to the game's step, before drawing.</summary>
+    public double LastStepMs { get; private set; }
+
     /// <summary>A drawn frame counts until the graphics driver has finished it.</summary>
     public double Drawn(TestGame game)
     {
         var start = Stopwatch.GetTimestamp();
         game.Step();
+        LastStepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         painter.Paint(framebuffer: 0, window.Viewport);
         window.Present();
         window.Gl.Finish();

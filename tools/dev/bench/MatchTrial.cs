@@ -17,6 +17,13 @@ sealed class MatchTrial
     /// <summary>What each of those frames asked of the card.</summary>
     public List<DrawWork> Work { get; } = new(FullLength);
 
+    /// <summary>How much of each of those frames the game's step took.</summary>
+    public List<double> Steps { get; } = new(FullLength);
+
+    /// <summary>The mean step of the slowest hundredth of the frames, which says whether the game or the drawing makes them slow.</summary>
+    public double SlowestStepMs => Frames.Index().OrderByDescending(frame => frame.Item).Take(Math.Max(1, Frames.Count / 100))
+        .Average(frame => Steps[frame.Index]);
+
     /// <summary>
     /// The mean work of the hundredth of the frames that ask most corners of the card. On a quiet machine these are the 99th
     /// percentile's frames; on a busy one they still say what a change saved, where the times do not.
@@ -66,6 +73,7 @@ sealed class MatchTrial
         {
             Frames.Add(timer.Drawn(game));
             Work.Add(timer.LastWork);
+            Steps.Add(timer.LastStepMs);
         }
         bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
         FullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;

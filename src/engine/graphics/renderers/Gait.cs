@@ -84,25 +84,28 @@ public sealed class Gait : Component
     {
         for (var i = pieces; i < Ensemble.MostPieces; i++)
             outfit = outfit.With(i, default);
+        var fineness = Fineness;
         if (Fineness <= Fineness.Coarse && shot.ShowsPictures && pieces > 0)
         {
             if (likeness is null || outfit != likenessOutfit)
                 (likeness, likenessOutfit) = (Likeness.Of(outfit, pieces), outfit);
             if (shot.Album.Show(shot, likeness, Node.WorldMatrix, Sway))
                 return;
+            // Until its picture is painted, a figure looks as the picture will, so that nothing changes when it comes.
+            fineness = Likeness.Fineness;
         }
-        var whole = pieces > 1 && Fineness <= Ensemble.Finest ? outfit == ensembleOutfit ? ensemble : Ensemble.Of(outfit, pieces) : null;
+        var whole = pieces > 1 && fineness <= Ensemble.Finest ? outfit == ensembleOutfit ? ensemble : Ensemble.Of(outfit, pieces) : null;
         if (whole is not null)
         {
             (ensemble, ensembleOutfit) = (whole, outfit);
-            shot.AddSolid(whole.At(Fineness), Ensemble.Material, Node.WorldMatrix * Sway, Color.White);
+            shot.AddSolid(whole.At(fineness), Ensemble.Material, Node.WorldMatrix * Sway, Color.White);
         }
         for (var i = 0; i < pieces; i++)
         {
             if (whole is not null && (whole.Apart & 1 << i) == 0)
                 continue;
             var piece = outfit[i];
-            shot.AddSolid(piece.Mesh.At(Fineness), piece.Material, piece.Place * Node.WorldMatrix * Sway, Color.White);
+            shot.AddSolid(piece.Mesh.At(fineness), piece.Material, piece.Place * Node.WorldMatrix * Sway, Color.White);
         }
     }
 

@@ -5,7 +5,7 @@ sealed class Likeness
 {
     /// <summary>The version of each piece in a picture. A picture costs the same however fine its mesh, and this one is what a figure just
     /// large enough to leave its picture is drawn with, so that it changes nothing when it does.</summary>
-    const Fineness PictureFineness = Fineness.Modest;
+    public const Fineness Fineness = Engine.Fineness.Modest;
 
     static readonly Slot<Dictionary<Outfit, Likeness>> known = new(() => []);
 
@@ -17,7 +17,7 @@ sealed class Likeness
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var (mesh, _, place) in pieces)
         {
-            foreach (var vertex in mesh.At(PictureFineness).Vertices)
+            foreach (var vertex in mesh.At(Fineness).Vertices)
             {
                 var point = Vector3.Transform(vertex.Position, place);
                 (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
@@ -26,7 +26,7 @@ sealed class Likeness
         Center = (min + max) / 2;
         foreach (var (mesh, _, place) in pieces)
         {
-            foreach (var vertex in mesh.At(PictureFineness).Vertices)
+            foreach (var vertex in mesh.At(Fineness).Vertices)
                 Radius = MathF.Max(Radius, Vector3.Distance(Vector3.Transform(vertex.Position, place), Center));
         }
     }
@@ -53,7 +53,7 @@ sealed class Likeness
         for (var i = 0; i < pieces.Length; i++)
         {
             var (mesh, material, place) = pieces[i];
-            batches[i].Reset(new Surface(mesh.At(PictureFineness), material.Texture, material.IsUnlit));
+            batches[i].Reset(new Surface(mesh.At(Fineness), material.Texture, material.IsUnlit));
             batches[i].Add(MeshInstance.At(place * feet, material.Color with { A = 1 }));
         }
     }
