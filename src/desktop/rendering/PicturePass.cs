@@ -18,7 +18,8 @@ sealed unsafe class PicturePass(GL gl, MeshPass meshes, FlatPass flats)
     /// <summary>Paints what the album asks for. This binds surfaces of its own, so it comes before the shot's surface is bound.</summary>
     public void Paint(Album album)
     {
-        if (isRehearsing)
+        // Once an album has a sheet, its passes are ready, and the rehearsal would paint over a picture in use.
+        if (isRehearsing && !sheets.ContainsKey(album))
             Paint(album, rehearsal);
         Paint(album, album.Sittings);
     }
