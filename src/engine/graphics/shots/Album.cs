@@ -43,7 +43,7 @@ public sealed class Album
     // An empty rim of four pixels at the largest size leaves one at the smallest, so that no slot's filtering reaches its neighbour's.
     const float Rim = Largest / (Largest - 8f);
 
-    // A picture shown larger than its largest size would likeness soft.
+    // A picture shown larger than its largest size would look soft.
     const float LargestShown = Largest * 1.25f;
 
     // How far the view may turn before all pictures are painted again: less than a tenth of a step of slope.
@@ -72,7 +72,7 @@ public sealed class Album
         new(new(0, 0.01f, 0.5f), -Vector3.Forward, default, Color.White), new(new(0.01f, 0, 0.5f), -Vector3.Forward, default, Color.White)],
         [0, 1, 2]);
 
-    /// <summary>The light of every picture in the album. Null until a shot has shown one.</summary>
+    /// <summary>The light of every picture in the album. Null until its first shot.</summary>
     public Stage? Stage { get; private set; }
 
     /// <summary>What to paint before this shot is drawn, since its pictures show it: neighbouring slots of one band, in order.</summary>
