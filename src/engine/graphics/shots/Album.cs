@@ -49,6 +49,8 @@ public sealed class Album
     // How far the view may turn before all pictures are painted again: less than a tenth of a step of slope.
     const float ViewTolerance = 1e-4f;
 
+    static readonly Vector2 sheet = new(Width, Height);
+
     readonly Dictionary<(Likeness, int, int), int> slotOf = [];
     readonly (Likeness, int, int)?[] heldBy = new (Likeness, int, int)?[Slots];
     readonly long[] lastShown = new long[Slots];
@@ -62,15 +64,9 @@ public sealed class Album
     /// A speck in each of the ways a picture can be painted, for a host to ready its passes on before a match: a software renderer
     /// builds its code for each new way of drawing at its first use, which would otherwise hold up a frame of play.
     /// </summary>
-    public static Sitting Rehearsal { get; } = new(0, Matrix4x4.Identity, new ArraySegment<MeshBatch>(
-    [
-        Speck(new Surface(SpeckMesh, null, false)),
-        Speck(new Surface(SpeckMesh, Flats.SoftDot, false)),
-    ]));
-
-    static Mesh SpeckMesh => new([new(new(0, 0, 0.5f), -Vector3.Forward, default, Color.White),
+    public static Sitting Rehearsal { get; } = Rehearse(new Mesh([new(new(0, 0, 0.5f), -Vector3.Forward, default, Color.White),
         new(new(0, 0.01f, 0.5f), -Vector3.Forward, default, Color.White), new(new(0.01f, 0, 0.5f), -Vector3.Forward, default, Color.White)],
-        [0, 1, 2]);
+        [0, 1, 2]));
 
     /// <summary>The light of every picture in the album. Null until its first shot.</summary>
     public Stage? Stage { get; private set; }
@@ -129,7 +125,7 @@ public sealed class Album
             return false;
 
         var (x, y, size) = AreaOf(slot, pixels > Largest / 2 ? 0 : pixels > Largest / 4 ? 1 : 2);
-        var uv = new Rect(new Vector2(x, y) / new Vector2(Width, Height), new Vector2(x + size, y + size) / new Vector2(Width, Height));
+        var uv = new Rect(new Vector2(x, y) / sheet, new Vector2(x + size, y + size) / sheet);
         var (across, up) = (right * half, Vector3.Cross(forward, right) * half);
         shot.Flats.AddPicture(Vector3.Transform(center - across - up, sway), Vector3.Transform(center + across - up, sway),
             Vector3.Transform(center + across + up, sway), Vector3.Transform(center - across + up, sway), uv);
@@ -162,12 +158,14 @@ public sealed class Album
         return true;
     }
 
-    static MeshBatch Speck(Surface surface)
-    {
-        var batch = new MeshBatch().Reset(surface);
-        batch.Add(MeshInstance.At(Matrix4x4.Identity, Color.White));
-        return batch;
-    }
+    // The speck, once plain and once in a picture.
+    static Sitting Rehearse(Mesh speck) => new(0, Matrix4x4.Identity, new ArraySegment<MeshBatch>([.. ((Texture?[])[null, Flats.SoftDot])
+        .Select(picture =>
+        {
+            var batch = new MeshBatch().Reset(new Surface(speck, picture, false));
+            batch.Add(MeshInstance.At(Matrix4x4.Identity, Color.White));
+            return batch;
+        })]));
 
     static Matrix4x4 ViewOf(Likeness likeness, in Matrix4x4 feet, int slope)
     {

@@ -14,21 +14,11 @@ sealed class Likeness
     Likeness(Piece[] pieces)
     {
         this.pieces = pieces;
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var (mesh, _, place) in pieces)
-        {
-            foreach (var vertex in mesh.At(Fineness).Vertices)
-            {
-                var point = Vector3.Transform(vertex.Position, place);
-                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
-            }
-        }
+        var points = pieces.SelectMany(piece => piece.Mesh.At(Fineness).Vertices.ToArray(), (piece, vertex) => Vector3.Transform(vertex.Position, piece.Place))
+            .ToArray();
+        var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         Center = (min + max) / 2;
-        foreach (var (mesh, _, place) in pieces)
-        {
-            foreach (var vertex in mesh.At(Fineness).Vertices)
-                Radius = MathF.Max(Radius, Vector3.Distance(Vector3.Transform(vertex.Position, place), Center));
-        }
+        Radius = points.Max(point => Vector3.Distance(point, Center));
     }
 
     public Vector3 Center { get; }
