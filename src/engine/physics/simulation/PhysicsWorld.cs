@@ -12,11 +12,13 @@ sealed class PhysicsWorld : IDisposable
     readonly World world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (3, 1) };
     readonly List<Solid> solids = [];
     readonly Throng throng;
+    readonly IslandPool spares;
 
     PhysicsWorld()
     {
         Contacts = new ContactFilter(world);
         throng = new Throng(Contacts);
+        spares = new IslandPool(world);
         world.DynamicTree.Filter = Throng.IsForTree;
         world.BroadPhaseFilter = Contacts;
         world.NarrowPhaseFilter = Contacts;
@@ -69,6 +71,7 @@ sealed class PhysicsWorld : IDisposable
         Contacts.Events.KeepSleepers();
         throng.Sweep();
         world.Step(Time.Delta, multiThread: false);
+        spares.Order();
         foreach (var solid in solids)
             solid.MoveNode();
         Contacts.Events.Raise();
