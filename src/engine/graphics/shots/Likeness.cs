@@ -14,11 +14,22 @@ sealed class Likeness
     Likeness(Piece[] pieces)
     {
         this.pieces = pieces;
-        var points = pieces.SelectMany(piece => piece.Mesh.At(Fineness).Vertices.ToArray(), (piece, vertex) => Vector3.Transform(vertex.Position, piece.Place))
-            .ToArray();
-        var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        // Likenesses are made in play, when a crowd first wears an outfit, so the corners are placed twice rather than kept.
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var (mesh, _, place) in pieces)
+        {
+            foreach (var vertex in mesh.At(Fineness).Vertices)
+            {
+                var point = Vector3.Transform(vertex.Position, place);
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            }
+        }
         Center = (min + max) / 2;
-        Radius = points.Max(point => Vector3.Distance(point, Center));
+        foreach (var (mesh, _, place) in pieces)
+        {
+            foreach (var vertex in mesh.At(Fineness).Vertices)
+                Radius = MathF.Max(Radius, Vector3.Distance(Vector3.Transform(vertex.Position, place), Center));
+        }
     }
 
     public Vector3 Center { get; }
