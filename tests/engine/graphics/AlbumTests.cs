@@ -6,7 +6,7 @@ public sealed class AlbumTests : EngineFixture
     static readonly Mesh face = MeshBuilder.Build(Shapes.Ball(Color.White, 0.5f).Mapped(point => new Vector2(point.X, point.Y) + new Vector2(0.5f)));
     static readonly Mesh clothes = MeshBuilder.Build(Shapes.Cylinder(Color.White, 0.4f, 0.8f));
 
-    // As a software renderer's: figures under 27 pixels are coarse, and so pictures.
+    // As a software renderer's: figures under 48 pixels are modest or coarser, and so pictures.
     static readonly DetailBudget budget = new(96, 27, 80, 16, 48, Pictures: true);
 
     readonly Camera camera;
@@ -71,6 +71,31 @@ public sealed class AlbumTests : EngineFixture
         camera.Lighting = camera.Lighting with { ToSun = new Vector3(0.5f, 0.8f, 0) };
         app.Step();
         Assert.Equal(1, shot.Take(camera, pixelsHigh: 960).Album.Sittings.Length);
+    }
+
+    [Fact]
+    public void A_figure_shown_at_its_largest_turns_in_half_steps_and_shows_the_nearest_whole_step_until_its_half_step_is_painted()
+    {
+        var figure = Figure().At(0, 0, 20).Scaled(2);
+        var shot = new Shot(budget);
+        app.Step();
+        shot.Take(camera, pixelsHigh: 960);
+        Assert.Equal(1, shot.Album.Sittings.Length);
+        app.Step();
+        var wholeStep = shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners[0].UV;
+
+        // Two thirds of a half step: the nearest whole step is still the one painted.
+        figure.Turned(0, 5, 0);
+        var shotsAsWholeStep = 0;
+        for (app.Step(); shot.Take(camera, pixelsHigh: 960).Album.Sittings.IsEmpty && shotsAsWholeStep < 200; app.Step())
+        {
+            Assert.True(shot.Solids.IsEmpty);
+            Assert.Equal(wholeStep, shot.Flats.PictureCorners[0].UV);
+            shotsAsWholeStep++;
+        }
+        Assert.InRange(shotsAsWholeStep, 100, 130);
+        app.Step();
+        Assert.NotEqual(wholeStep, shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners[0].UV);
     }
 
     [Fact]

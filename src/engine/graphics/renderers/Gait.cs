@@ -85,7 +85,7 @@ public sealed class Gait : Component
         for (var i = pieces; i < Ensemble.MostPieces; i++)
             outfit = outfit.With(i, default);
         var fineness = Fineness;
-        if (Fineness <= Fineness.Coarse && shot.ShowsPictures && pieces > 0)
+        if (Fineness <= Likeness.Fineness && shot.ShowsPictures && pieces > 0)
         {
             if (likeness is null || outfit != likenessOutfit)
                 (likeness, likenessOutfit) = (Likeness.Of(outfit, pieces), outfit);

@@ -36,9 +36,10 @@ public sealed class Album
     // unless a shot has met a whole band of sides. Figures drawn as meshes meanwhile look the same.
     const int ShotsBetweenPaintings = 120;
 
-    // Steps of the turn of a figure about its feet and of the slope from which it is seen. At a figure's largest as a picture, a step of
-    // either moves its face by about a pixel, while finer steps would need more slots than crowds of eight colours leave room for.
-    const int Turns = 24, SlopeDegrees = 6;
+    // Steps of the turn of a figure about its feet and of the slope from which it is seen, in which a step of either moves a face by about
+    // a pixel. A picture shown at its largest size turns in half steps, since a whole one would jump its face by three pixels there;
+    // the smaller ones keep the whole steps, as finer ones would need more slots than crowds of eight colours leave room for.
+    const int Turns = 48, SlopeDegrees = 6;
 
     // An empty rim of four pixels at the largest size leaves one at the smallest, so that no slot's filtering reaches its neighbour's.
     const float Rim = Largest / (Largest - 8f);
@@ -118,13 +119,20 @@ public sealed class Album
         if (pixels > LargestShown || right == Vector3.Zero)
             return false;
 
+        var shown = pixels > Largest / 2 ? 0 : pixels > Largest / 4 ? 1 : 2;
         var azimuth = MathF.Atan2(ray.X, ray.Z);
-        var turn = (int)MathF.Round((MathF.Atan2(world.M31, world.M33) - azimuth) / MathF.Tau * Turns);
-        var slope = (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(-ray.Y, ray.XZ.Length())) / SlopeDegrees);
-        if (!TryFind(likeness, (turn % Turns + Turns) % Turns, Math.Clamp(slope, 0, 90 / SlopeDegrees), shot.Serial, out var slot))
+        var turns = (MathF.Atan2(world.M31, world.M33) - azimuth) / MathF.Tau * Turns;
+        var whole = SideOf(likeness, 2 * (int)MathF.Round(turns / 2), ray);
+        var side = shown == 0 ? SideOf(likeness, (int)MathF.Round(turns), ray) : whole;
+        // Until its half step is painted, a figure at its largest may show the whole step, as a smaller one does.
+        if (!TryFind(side, shot.Serial, out var slot) && !TryPaint(side, shot.Serial, out slot) && !TryFind(whole, shot.Serial, out slot))
+        {
+            if (shot.Serial < nextPainting)
+                sidesWaiting++;
             return false;
+        }
 
-        var (x, y, size) = AreaOf(slot, pixels > Largest / 2 ? 0 : pixels > Largest / 4 ? 1 : 2);
+        var (x, y, size) = AreaOf(slot, shown);
         var uv = new Rect(new Vector2(x, y) / sheet, new Vector2(x + size, y + size) / sheet);
         var (across, up) = (right * half, Vector3.Cross(forward, right) * half);
         shot.Flats.AddPicture(Vector3.Transform(center - across - up, sway), Vector3.Transform(center + across - up, sway),
@@ -132,24 +140,31 @@ public sealed class Album
         return true;
     }
 
-    bool TryFind(Likeness likeness, int turn, int slope, long serial, out int slot)
+    static (Likeness, int, int) SideOf(Likeness likeness, int turn, Vector3 ray)
     {
-        var key = (likeness, turn, slope);
-        if (slotOf.TryGetValue(key, out slot))
-        {
-            lastShown[slot] = serial;
-            return true;
-        }
+        var slope = (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(-ray.Y, ray.XZ.Length())) / SlopeDegrees);
+        return (likeness, (turn % Turns + Turns) % Turns, Math.Clamp(slope, 0, 90 / SlopeDegrees));
+    }
+
+    bool TryFind((Likeness, int, int) side, long serial, out int slot)
+    {
+        if (!slotOf.TryGetValue(side, out slot))
+            return false;
+        lastShown[slot] = serial;
+        return true;
+    }
+
+    bool TryPaint((Likeness, int, int) side, long serial, out int slot)
+    {
         slot = nextSlot;
+        var (likeness, turn, slope) = side;
         // A painting stays in its band, and never paints over a picture that this very shot shows.
         var isFull = sittings.Count > 0 && slot % SlotsInABand == 0;
-        if (serial < nextPainting)
-            sidesWaiting++;
         if (serial < nextPainting || isFull || lastShown[slot] == serial || likeness.PieceCount > Ensemble.MostPieces)
             return false;
         if (heldBy[slot] is { } previous)
             slotOf.Remove(previous);
-        (heldBy[slot], slotOf[key], lastShown[slot], nextSlot) = (key, slot, serial, (slot + 1) % Slots);
+        (heldBy[slot], slotOf[side], lastShown[slot], nextSlot) = (side, slot, serial, (slot + 1) % Slots);
 
         var feet = Matrix4x4.CreateRotationY(turn * MathF.Tau / Turns);
         var pieces = new ArraySegment<MeshBatch>(batches, sittings.Count * Ensemble.MostPieces, likeness.PieceCount);

@@ -6,6 +6,6 @@ namespace Tamblewick.Engine;
 /// <param name="MiddlingFigures">How many members of crowds may be better than coarse at once.</param>
 /// <param name="CoarseFiguresFrom">Smaller members of a crowd are drawn tiny.</param>
 /// <param name="FullMiddlingFrom">Smaller members of a crowd that are better than coarse are drawn modest.</param>
-/// <param name="Pictures">Members of a crowd that would be drawn coarse or tiny are shown as pictures instead.</param>
+/// <param name="Pictures">Members of a crowd that would be drawn modest, coarse or tiny are shown as pictures instead.</param>
 public sealed record DetailBudget(float FineSceneryFrom, float MiddlingFiguresFrom, int MiddlingFigures, float CoarseFiguresFrom = 0,
     float FullMiddlingFrom = 0, bool Pictures = false);
