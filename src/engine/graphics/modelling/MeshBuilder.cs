@@ -10,7 +10,14 @@ public sealed class MeshBuilder
     readonly List<int> indices = [];
     readonly Dictionary<Vertex, int> indexOf = [];
 
-    MeshBuilder(Shape shape, Fineness fineness) => shape.Draw(new Pen(this, fineness));
+    // The lists and the corner index of the last mesh built on this thread, kept for the next. A costume is first built when it is
+    // first seen, which can be in play, and growing these afresh for each of its versions made megabytes of garbage. Those of a
+    // mesh larger than any figure's are let go, so that no thread holds megabytes for good.
+    [ThreadStatic]
+    static MeshBuilder? spare;
+    const int KeptCorners = 1 << 14;
+
+    MeshBuilder() { }
 
     /// <summary>One mesh of all the shapes, together with its coarse twin.</summary>
     public static Mesh Build(params IEnumerable<Shape> shapes)
@@ -26,7 +33,13 @@ public sealed class MeshBuilder
             Version(shape, Fineness.Middling)]);
 
     /// <summary>What a shape costs when it is seen from afar.</summary>
-    public static int CoarseTriangles(Shape shape) => new MeshBuilder(shape, Fineness.Coarse).indices.Count / 3;
+    public static int CoarseTriangles(Shape shape)
+    {
+        var builder = Drawn(shape, Fineness.Coarse);
+        var triangles = builder.indices.Count / 3;
+        Keep(builder);
+        return triangles;
+    }
 
     // Triangles share the corners that are equal in every way, so the card shades each only once.
     internal void AddCorner(in Vertex corner)
@@ -42,7 +55,23 @@ public sealed class MeshBuilder
 
     static Mesh Version(Shape shape, Fineness fineness, params Mesh[] simpler)
     {
-        var builder = new MeshBuilder(shape, fineness);
-        return new Mesh([.. builder.vertices], [.. builder.indices], simpler);
+        var builder = Drawn(shape, fineness);
+        var mesh = new Mesh([.. builder.vertices], [.. builder.indices], simpler);
+        Keep(builder);
+        return mesh;
+    }
+
+    static void Keep(MeshBuilder builder) => spare = builder.vertices.Capacity <= KeptCorners ? builder : null;
+
+    // A shape that builds a mesh of its own while it is drawn finds no spare, and so gets a builder of its own.
+    static MeshBuilder Drawn(Shape shape, Fineness fineness)
+    {
+        var builder = spare ?? new MeshBuilder();
+        spare = null;
+        builder.vertices.Clear();
+        builder.indices.Clear();
+        builder.indexOf.Clear();
+        shape.Draw(new Pen(builder, fineness));
+        return builder;
     }
 }

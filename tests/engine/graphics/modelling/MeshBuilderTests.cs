@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Tamblewick.Engine.Shapes;
 
 namespace Tamblewick.Tests;
@@ -41,5 +42,21 @@ public sealed class MeshBuilderTests
     {
         var mesh = MeshBuilder.Build(Box(paint, 1, 1, 1).At(0, 0, 2).Turned(y: 90).At(0, 1, 0));
         Assert.True(Vector3.Distance(new(2, 1, 0), mesh.Center) < 1e-4f);
+    }
+
+    // A costume is first built when it is first seen, which can be in play.
+    [Fact]
+    public void Building_again_allocates_little_more_than_the_mesh_itself()
+    {
+        var shape = Group(Ball(paint, 1).Sides(48), Capsule(paint, 0.5f, 2).At(0, -2, 0), Box(paint, 1, 1, 1, bevel: 0.1f).At(2, 0, 0));
+        MeshBuilder.BuildGraded(shape);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var mesh = MeshBuilder.BuildGraded(shape);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var arrays = Enum.GetValues<Fineness>().Sum(fineness =>
+            mesh.At(fineness).Vertices.Length * Unsafe.SizeOf<Vertex>() + mesh.At(fineness).Indices.Length * sizeof(int));
+        Assert.InRange(allocated, arrays, 1.5 * arrays);
     }
 }
