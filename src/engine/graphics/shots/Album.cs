@@ -122,8 +122,10 @@ public sealed class Album
         var shown = pixels > Largest / 2 ? 0 : pixels > Largest / 4 ? 1 : 2;
         var azimuth = MathF.Atan2(ray.X, ray.Z);
         var turns = (MathF.Atan2(world.M31, world.M33) - azimuth) / MathF.Tau * Turns;
-        var whole = SideOf(likeness, 2 * (int)MathF.Round(turns / 2), ray);
-        var side = shown == 0 ? SideOf(likeness, (int)MathF.Round(turns), ray) : whole;
+        var slope = (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(-ray.Y, ray.XZ.Length())) / SlopeDegrees);
+        slope = Math.Clamp(slope, 0, 90 / SlopeDegrees);
+        var whole = SideOf(likeness, 2 * (int)MathF.Round(turns / 2), slope);
+        var side = shown == 0 ? SideOf(likeness, (int)MathF.Round(turns), slope) : whole;
         // Until its half step is painted, a figure at its largest may show the whole step, as a smaller one does.
         if (!TryFind(side, shot.Serial, out var slot) && !TryPaint(side, shot.Serial, out slot) && !TryFind(whole, shot.Serial, out slot))
         {
@@ -140,11 +142,7 @@ public sealed class Album
         return true;
     }
 
-    static (Likeness, int, int) SideOf(Likeness likeness, int turn, Vector3 ray)
-    {
-        var slope = (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(-ray.Y, ray.XZ.Length())) / SlopeDegrees);
-        return (likeness, (turn % Turns + Turns) % Turns, Math.Clamp(slope, 0, 90 / SlopeDegrees));
-    }
+    static (Likeness, int, int) SideOf(Likeness likeness, int turn, int slope) => (likeness, (turn % Turns + Turns) % Turns, slope);
 
     bool TryFind((Likeness, int, int) side, long serial, out int slot)
     {
