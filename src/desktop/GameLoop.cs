@@ -10,7 +10,7 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
     readonly Painter painter = new(window.Gl);
     readonly FramePacer pacer = new(TimeProvider.System);
     readonly Speaker speaker = new(AudioMixer.Current);
-    bool isClosing, hasLostFocus, isMinimised;
+    bool isClosing, hasLostFocus, isMinimised, isPainted;
 
     public void Run()
     {
@@ -35,13 +35,26 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
         var frames = pacer.TakeFrames();
         if (frames == 0)
         {
+            ShowPainted();
             SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
             return;
         }
-        for (var i = 0; i < frames; i++)
+        // The first step runs while the driver still fills the last picture, which a software renderer takes milliseconds
+        // to do on other threads. That picture is shown a step later than it could be, and frames come that much oftener.
+        application.Step();
+        ShowPainted();
+        for (var i = 1; i < frames; i++)
             application.Step();
         window.TextArea = Input.Focus?.Rect.ScreenRect;
-        Show();
+        painter.Paint(framebuffer: 0, window.Viewport);
+        isPainted = true;
+    }
+
+    void ShowPainted()
+    {
+        if (isPainted)
+            window.Present();
+        isPainted = false;
     }
 
     // A signal closes the window as the player would, so the game is paused and saved first.
@@ -54,13 +67,15 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
     void Show()
     {
         painter.Paint(framebuffer: 0, window.Viewport);
-        window.Present();
+        isPainted = true;
+        ShowPainted();
     }
 
     void SetPaused(bool paused)
     {
         if (paused == application.IsPaused)
             return;
+        ShowPainted();
         application.SetPaused(paused);
         speaker.SetPaused(paused);
         pacer.Restart();

@@ -25,6 +25,7 @@ public sealed class Painter
     /// <summary>What the main camera saw when it was last painted.</summary>
     public Shot World => shot;
 
+    /// <summary>Draws into a framebuffer, and hands the work to the driver without waiting for it to be done.</summary>
     /// <param name="framebuffer">0 for the window.</param>
     public void Paint(uint framebuffer, Viewport viewport)
     {
@@ -57,6 +58,8 @@ public sealed class Painter
 
         textures.Age();
         world.Age();
+        // A software renderer fills the picture on its own threads from here, while the caller gets on with the next step.
+        gl.Flush();
     }
 
     void Clear(uint framebuffer, Viewport viewport, float alpha)

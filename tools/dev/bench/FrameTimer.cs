@@ -10,6 +10,7 @@ sealed class FrameTimer : IDisposable
 
     readonly Window window = Studio.OpenWindow(hidden: false);
     readonly Painter painter;
+    bool isPainted;
 
     public FrameTimer()
     {
@@ -33,15 +34,22 @@ sealed class FrameTimer : IDisposable
     /// <summary>How much of the last drawn frame went to the game's step, before drawing.</summary>
     public double LastStepMs { get; private set; }
 
-    /// <summary>A drawn frame counts until the graphics driver has finished it.</summary>
+    /// <summary>
+    /// A drawn frame runs as in the game's loop: its step, while the driver still fills the frame before; then that frame,
+    /// finished and shown; then its own drawing, handed to the driver. So it counts the time from one frame to the next.
+    /// </summary>
     public double Drawn(TestGame game)
     {
         var start = Stopwatch.GetTimestamp();
         game.Step();
         LastStepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (isPainted)
+        {
+            window.Present();
+            window.Gl.Finish();
+        }
         painter.Paint(framebuffer: 0, window.Viewport);
-        window.Present();
-        window.Gl.Finish();
+        isPainted = true;
         LastWork = painter.World.Work;
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
