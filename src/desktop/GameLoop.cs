@@ -39,14 +39,15 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
             SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
             return;
         }
-        // The first step runs while the driver still fills the last picture, which a software renderer takes milliseconds
-        // to do on other threads. That picture is shown a step later than it could be, and frames come that much oftener.
-        application.Step();
-        ShowPainted();
-        for (var i = 1; i < frames; i++)
+        // The steps and the gathering of what there is to see run while the driver still fills the last picture, which a
+        // software renderer takes milliseconds to do on other threads. That picture is shown a little later, and frames come oftener.
+        for (var i = 0; i < frames; i++)
             application.Step();
         window.TextArea = Input.Focus?.Rect.ScreenRect;
-        painter.Paint(framebuffer: 0, window.Viewport);
+        var viewport = window.Viewport;
+        painter.Gather(viewport);
+        ShowPainted();
+        painter.Paint(framebuffer: 0, viewport);
         isPainted = true;
     }
 

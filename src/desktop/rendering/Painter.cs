@@ -12,6 +12,8 @@ public sealed class Painter
     readonly Shot shot, pictureShot;
     int paintings;
     bool hasRehearsed;
+    Camera? main;
+    Viewport? gatheredFor;
 
     public Painter(GL gl)
     {
@@ -25,12 +27,27 @@ public sealed class Painter
     /// <summary>What the main camera saw when it was last painted.</summary>
     public Shot World => shot;
 
+    /// <summary>
+    /// Sees what the main camera and the interface show. That asks nothing of the driver, so it may run while the driver still fills
+    /// the last picture. <see cref="Paint"/> does it itself if it was not done for the same viewport.
+    /// </summary>
+    public void Gather(Viewport viewport)
+    {
+        textures.Density = viewport.Density;
+        overlay.Collect(viewport);
+        main = overlay.HidesWorld ? null : Camera.Main;
+        if (main is not null)
+            shot.Take(main, viewport.Height);
+        gatheredFor = viewport;
+    }
+
     /// <summary>Draws into a framebuffer, and hands the work to the driver without waiting for it to be done.</summary>
     /// <param name="framebuffer">0 for the window.</param>
     public void Paint(uint framebuffer, Viewport viewport)
     {
-        textures.Density = viewport.Density;
-        overlay.Collect(viewport);
+        if (gatheredFor != viewport)
+            Gather(viewport);
+        gatheredFor = null;
         foreach (var camera in Roster.Of<Camera>())
         {
             if (camera.Target is null || !overlay.Shows(camera.Target))
@@ -42,7 +59,6 @@ public sealed class Painter
             target.Resolve();
         }
 
-        var main = overlay.HidesWorld ? null : Camera.Main;
         // Not in the first picture, which would then show later. Only the main camera's shot shows small figures as pictures.
         if (++paintings > 1 && main is not null && Device.Detail.Pictures && !hasRehearsed)
         {
@@ -50,7 +66,7 @@ public sealed class Painter
             hasRehearsed = true;
         }
         if (main is not null)
-            world.Prepare(shot.Take(main, viewport.Height));
+            world.Prepare(shot);
         Clear(framebuffer, viewport, alpha: 1);
         if (main is not null)
             world.Paint(shot, viewport);

@@ -35,14 +35,15 @@ sealed class FrameTimer : IDisposable
     public double LastStepMs { get; private set; }
 
     /// <summary>
-    /// A drawn frame runs as in the game's loop: its step, while the driver still fills the frame before; then that frame,
-    /// finished and shown; then its own drawing, handed to the driver. So it counts the time from one frame to the next.
+    /// A drawn frame runs as in the game's loop: its step and the gathering of what it shows, while the driver still fills the frame
+    /// before; then that frame, finished and shown; then its own drawing, handed to the driver. So it counts from one frame to the next.
     /// </summary>
     public double Drawn(TestGame game)
     {
         var start = Stopwatch.GetTimestamp();
         game.Step();
         LastStepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        painter.Gather(window.Viewport);
         if (isPainted)
         {
             window.Present();
