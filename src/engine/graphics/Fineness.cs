@@ -15,5 +15,8 @@ public enum Fineness
     /// <summary>Every shape of the fine mesh, with under half its sides. Only figures have one.</summary>
     Middling,
 
+    /// <summary>The fine mesh, its smooth bends and rounded edges too, on two thirds of its sides. Only figures have one.</summary>
+    Near,
+
     Fine,
 }

@@ -103,6 +103,26 @@ public sealed class CameraTests : EngineFixture
         Assert.Equal(versions, string.Join(' ', drawn));
     }
 
+    /// <remarks>A figure that is looked at, as a leader is, gets its detail sooner than one that is not.</remarks>
+    [Theory]
+    [InlineData(true, 60, "Middling")]
+    [InlineData(true, 90, "Near")]
+    [InlineData(true, 120, "Fine")]
+    [InlineData(false, 150, "Near")]
+    [InlineData(false, 200, "Fine")]
+    public void Close_up_a_figure_is_drawn_near_and_then_fine_by_its_height(bool watched, float pixelsTall, string version)
+    {
+        var mesh = MeshBuilder.BuildGraded(Shapes.Ball(Color.White, 0.5f));
+        var figure = app.Add(new Node().With(new Gait { Height = 0.5f, KeepsDetail = watched }, new MeshRenderer(mesh)));
+        var shot = new Shot(new DetailBudget(96, 0, 1));
+        var sizeAt10 = shot.Take(camera, pixelsHigh: 960).PixelsAcross(new(new(0, 0, 10), 0.25f));
+        figure.At(0, 0, 10 * sizeAt10 / pixelsTall);
+
+        var drawn = shot.Take(camera, pixelsHigh: 960).Solids[0].Surface.Mesh;
+
+        Assert.Equal(version, Enum.GetValues<Fineness>().First(fineness => mesh.At(fineness) == drawn).ToString());
+    }
+
     [Fact]
     public void See_through_things_go_by_order_and_then_from_far_to_near()
     {

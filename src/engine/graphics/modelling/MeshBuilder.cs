@@ -30,7 +30,7 @@ public sealed class MeshBuilder
     /// <summary>A mesh in every <see cref="Fineness"/>, for what is seen both in hundreds and close up.</summary>
     public static Mesh BuildGraded(Shape shape) => Version(shape, Fineness.Fine,
         simpler: [Version(shape, Fineness.Tiny), Version(shape, Fineness.Coarse), Version(shape, Fineness.Modest),
-            Version(shape, Fineness.Middling)]);
+            Version(shape, Fineness.Middling), Version(shape, Fineness.Near)]);
 
     /// <summary>What a shape costs when it is seen from afar.</summary>
     public static int CoarseTriangles(Shape shape)

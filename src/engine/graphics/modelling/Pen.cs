@@ -16,7 +16,8 @@ sealed record Pen(MeshBuilder Mesh, Fineness Fineness)
     public Func<Vector3, Vector2>? UvAt { get; init; }
 
     public bool Coarse => Fineness <= Fineness.Coarse;
-    public bool Fine => Fineness == Fineness.Fine;
+    /// <summary>Whether to draw the details that only show close up: smooth bends, rounded edges and round ends.</summary>
+    public bool Fine => Fineness >= Fineness.Near;
 
     public int Sides(float radius)
     {
@@ -28,6 +29,7 @@ sealed record Pen(MeshBuilder Mesh, Fineness Fineness)
             Fineness.Tiny => sides * 3 / 4,
             Fineness.Modest => Math.Max(3, sides / 3),
             Fineness.Middling => Math.Max(3, sides * 5 / 12),
+            Fineness.Near => Math.Max(CoarseSides, sides * 2 / 3),
             _ => sides,
         };
     }

@@ -14,7 +14,11 @@ public sealed class Gait : Component
     const float RunningSpeed = 3;
 
     // Heights in pixels at which the facets of a middling mesh begin to show: sooner on a figure that is looked at.
-    const float FineFrom = 128, FineFromIfWatched = 72;
+    const float NearFrom = 128, NearFromIfWatched = 72;
+
+    // A near mesh has the fine one's shapes on two thirds of their sides, for half the triangles. It looks the same up to half as
+    // tall again, where the smallest round details would begin to show corners. The figures that are looked at cost a frame most.
+    const float FineFrom = NearFrom * 3 / 2, FineFromIfWatched = NearFromIfWatched * 3 / 2;
 
     Outfit outfit;
     int pieces;
@@ -52,6 +56,7 @@ public sealed class Gait : Component
         var (feet, height) = (world.Translation, Height * world.LargestScale);
         var pixels = shot.PixelsAcross(new Sphere(feet, height / 2));
         Fineness = pixels >= (KeepsDetail ? FineFromIfWatched : FineFrom) ? Fineness.Fine
+            : pixels >= (KeepsDetail ? NearFromIfWatched : NearFrom) ? Fineness.Near
             : KeepsDetail ? Fineness.Middling
             : shot.AffordsMiddling(pixels, was is Fineness.Modest or Fineness.Middling) ? shot.BetweenFor(pixels, was == Fineness.Middling)
             : shot.IsTiny(pixels) ? Fineness.Tiny

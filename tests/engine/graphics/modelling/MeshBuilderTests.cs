@@ -44,6 +44,16 @@ public sealed class MeshBuilderTests
         Assert.True(Vector3.Distance(new(2, 1, 0), mesh.Center) < 1e-4f);
     }
 
+    [Fact]
+    public void The_near_version_keeps_the_fine_details_on_fewer_sides()
+    {
+        var (box, ball) = (MeshBuilder.BuildGraded(Box(paint, 1, 1, 1, bevel: 0.1f)), MeshBuilder.BuildGraded(Ball(paint, 1)));
+
+        Assert.Equal(box.At(Fineness.Fine).TriangleCount, box.At(Fineness.Near).TriangleCount);
+        Assert.True(box.At(Fineness.Middling).TriangleCount < box.At(Fineness.Near).TriangleCount, "The near box is rounded.");
+        Assert.InRange(ball.At(Fineness.Near).TriangleCount, ball.At(Fineness.Middling).TriangleCount + 1, ball.At(Fineness.Fine).TriangleCount - 1);
+    }
+
     // A costume is first built when it is first seen, which can be in play.
     [Fact]
     public void Building_again_allocates_little_more_than_the_mesh_itself()
