@@ -65,11 +65,11 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
         received.Cancel = SDL_PushEvent(&quit);
     });
 
+    // Only while paused, when no picture waits to be shown.
     void Show()
     {
         painter.Paint(framebuffer: 0, window.Viewport);
-        isPainted = true;
-        ShowPainted();
+        window.Present();
     }
 
     void SetPaused(bool paused)
