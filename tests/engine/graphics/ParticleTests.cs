@@ -20,4 +20,27 @@ public sealed class ParticleTests
 
         Assert.Equal(new Random(5).NextSingle(), Chance.Fraction());
     }
+
+    public static TheoryData<ParticleStyle> Styles => new()
+    {
+        new ParticleStyle { Rate = 12, Lifetime = (2.5f, 3.5f) },
+        new ParticleStyle { Burst = 48, Rate = 30, Duration = 0.4f, Lifetime = (0.6f, 1.1f) },
+    };
+
+    [Theory, MemberData(nameof(Styles))]
+    public void A_playing_effect_never_grows_its_particles_in_the_middle_of_a_match(ParticleStyle style)
+    {
+        using var app = new TestApp();
+        // One that has played already, so that only the fresh one's own growth is counted.
+        var warm = app.Host(new ParticleEmitter(style));
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+            warm.Advance(Time.Delta);
+        var emitter = app.Host(new ParticleEmitter(style));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 5 * Time.FramesPerSecond; frame++)
+            emitter.Advance(Time.Delta);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

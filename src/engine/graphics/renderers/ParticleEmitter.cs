@@ -5,7 +5,8 @@ namespace Tamblewick.Engine;
 /// <summary>Throws out particles from each activation on. They live in the node's space, so they move and scale with it.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 {
-    readonly List<Particle> particles = [];
+    // Made as large as it will ever be needed when the emitter is built, with its scene, rather than grown in the middle of a match.
+    readonly List<Particle> particles = new(style.MostAlive);
     float clock, owed, reach;
 
     public ParticleStyle Style { get; } = style;

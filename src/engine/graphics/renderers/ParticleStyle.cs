@@ -48,6 +48,9 @@ public sealed record ParticleStyle
     /// <summary>How fast the air slows them: at 1, to about a third in a second.</summary>
     public float Drag { get; init; }
 
+    /// <summary>The most particles alive at once: the burst, and those thrown in the longest life, with a frame's rounding to spare.</summary>
+    internal int MostAlive => Burst + (int)MathF.Ceiling(Rate * MathF.Min(Duration, Lifetime.Max)) + 2;
+
     internal float ScaleAt(float life) => MathF.Min(1, life / PopIn) * float.Lerp(1, EndScale, life);
 
     internal float OpacityAt(float life) => MathF.Min(1, (1 - life) / FadeOut);
