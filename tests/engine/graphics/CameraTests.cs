@@ -123,6 +123,30 @@ public sealed class CameraTests : EngineFixture
         Assert.Equal(version, Enum.GetValues<Fineness>().First(fineness => mesh.At(fineness) == drawn).ToString());
     }
 
+    /// <summary>Heights of a looked-at figure, shot after shot, and the version that each shot draws of it.</summary>
+    /// <remarks>It is drawn near from 72 pixels and fine from 108.</remarks>
+    [Theory]
+    [InlineData("75 70 75", "Near Near Near")]
+    [InlineData("75 66 75", "Near Middling Near")]
+    [InlineData("112 104 112", "Fine Fine Fine")]
+    [InlineData("112 100 66", "Fine Near Middling")]
+    public void Close_up_a_figure_does_not_flicker_between_versions_on_the_line(string heights, string versions)
+    {
+        var mesh = MeshBuilder.BuildGraded(Shapes.Ball(Color.White, 0.5f));
+        var figure = app.Add(new Node().With(new Gait { Height = 0.5f, KeepsDetail = true }, new MeshRenderer(mesh)));
+        var shot = new Shot(new DetailBudget(96, 0, 1));
+        var sizeAt10 = shot.Take(camera, pixelsHigh: 960).PixelsAcross(new(new(0, 0, 10), 0.25f));
+
+        var drawn = heights.Split(' ').Select(height =>
+        {
+            figure.At(0, 0, 10 * sizeAt10 / float.Parse(height, CultureInfo.InvariantCulture));
+            var version = shot.Take(camera, pixelsHigh: 960).Solids[0].Surface.Mesh;
+            return Enum.GetValues<Fineness>().First(fineness => mesh.At(fineness) == version);
+        });
+
+        Assert.Equal(versions, string.Join(' ', drawn));
+    }
+
     [Fact]
     public void See_through_things_go_by_order_and_then_from_far_to_near()
     {

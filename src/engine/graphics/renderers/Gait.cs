@@ -55,8 +55,8 @@ public sealed class Gait : Component
         ref readonly var world = ref Node.WorldMatrix;
         var (feet, height) = (world.Translation, Height * world.LargestScale);
         var pixels = shot.PixelsAcross(new Sphere(feet, height / 2));
-        Fineness = pixels >= (KeepsDetail ? FineFromIfWatched : FineFrom) ? Fineness.Fine
-            : pixels >= (KeepsDetail ? NearFromIfWatched : NearFrom) ? Fineness.Near
+        Fineness = Shot.Reaches(pixels, KeepsDetail ? FineFromIfWatched : FineFrom, was == Fineness.Fine) ? Fineness.Fine
+            : Shot.Reaches(pixels, KeepsDetail ? NearFromIfWatched : NearFrom, was >= Fineness.Near) ? Fineness.Near
             : KeepsDetail ? Fineness.Middling
             : shot.AffordsMiddling(pixels, was is Fineness.Modest or Fineness.Middling) ? shot.BetweenFor(pixels, was == Fineness.Middling)
             : shot.IsTiny(pixels) ? Fineness.Tiny

@@ -5,8 +5,8 @@ namespace Tamblewick.Engine;
 /// <summary>What a camera sees at one moment, culled, batched and sorted for a host to draw. One shot is taken over and over.</summary>
 public sealed class Shot(DetailBudget budget)
 {
-    // A figure that is middling stays so until it is this much smaller, or it would flicker on the threshold.
-    // A figure that bobs about the limit of size must not change at every step.
+    // A figure keeps its version until it is this much smaller than the size that brought it, or one that bobs about the line, or
+    // that the camera's sway carries back and forth across it, would change at every step.
     const float KeptDownTo = 0.94f;
     const float LongestGapSeconds = 0.25f;
 
@@ -91,14 +91,17 @@ public sealed class Shot(DetailBudget budget)
 
     internal bool IsTiny(float pixels) => pixels < budget.CoarseFiguresFrom;
 
+    /// <summary>Whether a figure is tall enough for a version, which one already drawn so keeps until it is a little smaller.</summary>
+    internal static bool Reaches(float pixels, float from, bool wasThere) => pixels >= from * (wasThere ? KeptDownTo : 1);
+
     /// <summary>Between coarse and fine, a figure drawn middling stays so until it is a little smaller, as with the budget's places.</summary>
     internal Fineness BetweenFor(float pixels, bool wasMiddling) =>
-        pixels >= budget.FullMiddlingFrom * (wasMiddling ? KeptDownTo : 1) ? Fineness.Middling : Fineness.Modest;
+        Reaches(pixels, budget.FullMiddlingFrom, wasMiddling) ? Fineness.Middling : Fineness.Modest;
 
     /// <summary>A figure keeps its place in the budget while it stays in view, so that none flickers as others come and go.</summary>
     internal bool AffordsMiddling(float pixels, bool wasMiddling)
     {
-        if (pixels < budget.MiddlingFiguresFrom * (wasMiddling ? KeptDownTo : 1) || (!wasMiddling && middlingVacancies-- <= 0))
+        if (!Reaches(pixels, budget.MiddlingFiguresFrom, wasMiddling) || (!wasMiddling && middlingVacancies-- <= 0))
             return false;
         middlingFigures++;
         return true;
