@@ -93,59 +93,44 @@ public sealed class CameraTests : EngineFixture
         var sizeAt10 = new Shot(new DetailBudget(96, 0, 1)).Take(camera, pixelsHigh: 960).PixelsAcross(new(new(0, 0, 10), 0.25f));
         var shot = new Shot(new DetailBudget(96, sizeAt10 * 0.7f, 10, FullMiddlingFrom: sizeAt10 * 1.03f));
 
-        var drawn = distances.Split(' ').Select(distance =>
-        {
-            figure.At(0, 0, float.Parse(distance, CultureInfo.InvariantCulture));
-            var version = shot.Take(camera, pixelsHigh: 960).Solids[0].Surface.Mesh;
-            return Enum.GetValues<Fineness>().First(fineness => mesh.At(fineness) == version);
-        });
-
-        Assert.Equal(versions, string.Join(' ', drawn));
+        Assert.Equal(versions, VersionsDrawn(shot, figure, mesh, distances.Split(' ').Select(Parse)));
     }
 
-    /// <remarks>A figure that is looked at, as a leader is, gets its detail sooner than one that is not.</remarks>
+    /// <summary>Heights of a figure, shot after shot, and the version that each shot draws of it.</summary>
+    /// <remarks>
+    /// A figure that is looked at, as a leader is, gets its detail sooner than one that is not: near from 72 pixels and fine from 108,
+    /// against 128 and 192.
+    /// </remarks>
     [Theory]
-    [InlineData(true, 60, "Middling")]
-    [InlineData(true, 90, "Near")]
-    [InlineData(true, 120, "Fine")]
-    [InlineData(false, 150, "Near")]
-    [InlineData(false, 200, "Fine")]
-    public void Close_up_a_figure_is_drawn_near_and_then_fine_by_its_height(bool watched, float pixelsTall, string version)
+    [InlineData(true, "60", "Middling")]
+    [InlineData(true, "90", "Near")]
+    [InlineData(true, "120", "Fine")]
+    [InlineData(false, "150", "Near")]
+    [InlineData(false, "200", "Fine")]
+    [InlineData(true, "75 70 75", "Near Near Near")]
+    [InlineData(true, "75 66 75", "Near Middling Near")]
+    [InlineData(true, "112 104 112", "Fine Fine Fine")]
+    [InlineData(true, "112 100 66", "Fine Near Middling")]
+    public void Close_up_a_figure_is_drawn_near_and_then_fine_by_its_height_and_does_not_flicker_on_the_line(
+        bool watched, string heights, string versions)
     {
         var mesh = MeshBuilder.BuildGraded(Shapes.Ball(Color.White, 0.5f));
         var figure = app.Add(new Node().With(new Gait { Height = 0.5f, KeepsDetail = watched }, new MeshRenderer(mesh)));
         var shot = new Shot(new DetailBudget(96, 0, 1));
         var sizeAt10 = shot.Take(camera, pixelsHigh: 960).PixelsAcross(new(new(0, 0, 10), 0.25f));
-        figure.At(0, 0, 10 * sizeAt10 / pixelsTall);
 
-        var drawn = shot.Take(camera, pixelsHigh: 960).Solids[0].Surface.Mesh;
-
-        Assert.Equal(version, Enum.GetValues<Fineness>().First(fineness => mesh.At(fineness) == drawn).ToString());
+        Assert.Equal(versions, VersionsDrawn(shot, figure, mesh, heights.Split(' ').Select(height => 10 * sizeAt10 / Parse(height))));
     }
 
-    /// <summary>Heights of a looked-at figure, shot after shot, and the version that each shot draws of it.</summary>
-    /// <remarks>It is drawn near from 72 pixels and fine from 108.</remarks>
-    [Theory]
-    [InlineData("75 70 75", "Near Near Near")]
-    [InlineData("75 66 75", "Near Middling Near")]
-    [InlineData("112 104 112", "Fine Fine Fine")]
-    [InlineData("112 100 66", "Fine Near Middling")]
-    public void Close_up_a_figure_does_not_flicker_between_versions_on_the_line(string heights, string versions)
+    static float Parse(string number) => float.Parse(number, CultureInfo.InvariantCulture);
+
+    /// <summary>The version of a figure that each shot draws, with the figure at each distance in turn.</summary>
+    string VersionsDrawn(Shot shot, Node figure, Mesh mesh, IEnumerable<float> distances) => string.Join(' ', distances.Select(distance =>
     {
-        var mesh = MeshBuilder.BuildGraded(Shapes.Ball(Color.White, 0.5f));
-        var figure = app.Add(new Node().With(new Gait { Height = 0.5f, KeepsDetail = true }, new MeshRenderer(mesh)));
-        var shot = new Shot(new DetailBudget(96, 0, 1));
-        var sizeAt10 = shot.Take(camera, pixelsHigh: 960).PixelsAcross(new(new(0, 0, 10), 0.25f));
-
-        var drawn = heights.Split(' ').Select(height =>
-        {
-            figure.At(0, 0, 10 * sizeAt10 / float.Parse(height, CultureInfo.InvariantCulture));
-            var version = shot.Take(camera, pixelsHigh: 960).Solids[0].Surface.Mesh;
-            return Enum.GetValues<Fineness>().First(fineness => mesh.At(fineness) == version);
-        });
-
-        Assert.Equal(versions, string.Join(' ', drawn));
-    }
+        figure.At(0, 0, distance);
+        var version = shot.Take(camera, pixelsHigh: 960).Solids[0].Surface.Mesh;
+        return Enum.GetValues<Fineness>().First(fineness => mesh.At(fineness) == version);
+    }));
 
     [Fact]
     public void See_through_things_go_by_order_and_then_from_far_to_near()
