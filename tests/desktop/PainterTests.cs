@@ -37,6 +37,27 @@ public sealed class PainterTests : EngineFixture
     }
 
     [LinuxFact]
+    public void A_cameras_picture_follows_a_frame_behind_from_one_frame_to_the_next_and_at_once_after_a_gap()
+    {
+        var picture = new CameraPicture(800, 800);
+        app.Host(new Camera { Background = blue, Mask = Layer.Default });
+        app.Host(new Camera { Target = picture, Mask = Layer.RenderTexture, IsOrthographic = true, OrthographicSize = 1 });
+        var cube = app.Add(Cube(red).At(0, 0.5f, 5).OnLayer(Layer.RenderTexture));
+        app.Add(new Canvas().Holding(new UiRect().Sized(800).With(new Picture { Texture = picture })));
+        var (there, gone) = (cube.Position, cube.Position + new Vector3(50, 0, 0));
+
+        // Each row moves the cube, steps so many frames, and photographs.
+        (Vector3 Cube, int Frames, Color Shown)[] rows =
+            [(there, 1, red), (gone, 1, red), (gone, 1, blue), (there, 1, blue), (there, 1, red), (gone, 3, blue)];
+        foreach (var (place, frames, shown) in rows)
+        {
+            cube.Position = place;
+            app.Step(frames);
+            AssertShows(shown, app.Photograph().At(Screen.Bounds.Center + new Vector2(0, 100)));
+        }
+    }
+
+    [LinuxFact]
     public void A_picture_that_no_camera_has_filmed_is_clear_and_what_follows_it_is_still_drawn()
     {
         app.Host(new Camera { Background = blue });

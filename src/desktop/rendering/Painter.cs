@@ -14,6 +14,8 @@ public sealed class Painter
     bool hasRehearsed;
     Camera? main;
     Viewport? gatheredFor;
+    List<RenderTarget> filmed = [], filming = [];
+    (Application, long)? filmedIn;
 
     public Painter(GL gl)
     {
@@ -48,16 +50,7 @@ public sealed class Painter
         if (gatheredFor != viewport)
             Gather(viewport);
         gatheredFor = null;
-        foreach (var camera in Roster.Of<Camera>())
-        {
-            if (camera.Target is null || !overlay.Shows(camera.Target))
-                continue;
-            var target = textures.TargetOf(camera.Target);
-            world.Prepare(pictureShot.Take(camera, target.Viewport.Height));
-            Clear(target.Framebuffer, target.Viewport, alpha: 0);
-            world.Paint(pictureShot, target.Viewport);
-            target.Resolve();
-        }
+        Film();
 
         // Not in the first picture, which would then show later. Only the main camera's shot shows small figures as pictures.
         if (++paintings > 1 && main is not null && Device.Detail.Pictures && !hasRehearsed)
@@ -76,6 +69,37 @@ public sealed class Painter
         world.Age();
         // A software renderer fills the picture on its own threads from here, while the caller gets on with the next step.
         gl.Flush();
+    }
+
+    /// <summary>
+    /// Films every camera whose picture the interface shows. From one frame to the next, a picture shows what was filmed in the frame
+    /// before, which the driver has finished by now: one filmed and shown in the same frame keeps the caller waiting while a software
+    /// renderer draws it, for milliseconds in every frame that it is on the screen. A picture newly shown, or shown after a gap, is
+    /// filmed and shown at once.
+    /// </summary>
+    void Film()
+    {
+        var frame = (Application.Current, Time.Frame);
+        var isNextFrame = filmedIn == (frame.Current, frame.Frame - 1);
+        if (isNextFrame)
+        {
+            foreach (var target in filmed)
+                target.Resolve();
+        }
+        filming.Clear();
+        foreach (var camera in Roster.Of<Camera>())
+        {
+            if (camera.Target is null || !overlay.Shows(camera.Target))
+                continue;
+            var target = textures.TargetOf(camera.Target);
+            world.Prepare(pictureShot.Take(camera, target.Viewport.Height));
+            Clear(target.Framebuffer, target.Viewport, alpha: 0);
+            world.Paint(pictureShot, target.Viewport);
+            if (!isNextFrame || !filmed.Contains(target))
+                target.Resolve();
+            filming.Add(target);
+        }
+        (filmed, filming, filmedIn) = (filming, filmed, frame);
     }
 
     void Clear(uint framebuffer, Viewport viewport, float alpha)
