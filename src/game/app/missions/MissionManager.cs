@@ -47,6 +47,7 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
         {
             events.FollowerTaken += CountTaken;
             events.FollowerGained += CountGained;
+            events.WallDestroyed += PlayerDestroyWall;
         }
     }
 
@@ -58,6 +59,7 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
         {
             events.FollowerTaken -= CountTaken;
             events.FollowerGained -= CountGained;
+            events.WallDestroyed -= PlayerDestroyWall;
         }
     }
 

@@ -15,9 +15,14 @@ public sealed class MatchEvents
     /// <summary>Raised with the new leader once a follower has changed crowd, whether it was free or taken.</summary>
     public event Action<Player>? FollowerGained;
 
+    /// <summary>Raised when a wall that a crowd knocked over has stayed down long enough to be removed.</summary>
+    public event Action? WallDestroyed;
+
     internal void RaiseFollowerTaken(Player taker, Player owner) => FollowerTaken?.Invoke(taker, owner);
 
     internal void RaiseEliminated(Player victim, Player taker) => Eliminated?.Invoke(victim, taker);
 
     internal void RaiseFollowerGained(Player leader) => FollowerGained?.Invoke(leader);
+
+    internal void RaiseWallDestroyed() => WallDestroyed?.Invoke();
 }

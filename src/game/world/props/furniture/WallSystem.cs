@@ -22,7 +22,7 @@ public sealed class WallSystem : FrameSystem
     static void Remove(Wall wall)
     {
         if (wall.isHitByPlayer)
-            MissionManager.Current.PlayerDestroyWall();
+            GameController.Instance?.Events.RaiseWallDestroyed();
         wall.Node.Active = false;
     }
 }
