@@ -22,6 +22,7 @@ public sealed class StayCaptureTests
     [InlineData(BotIndex, 0.6f, BotIndex, 0)]
     [InlineData(HumanIndex, 0.4f, HumanIndex, 0)]
     [InlineData(HumanIndex, 0.6f, HumanIndex, 0)]
+    [InlineData(BotIndex, 0.3f, HumanIndex, 1)]
     public void A_follower_stays_in_its_leaders_circle_and_otherwise_goes_once_to_the_nearer_character(
         int? owner, float along, int? winner, int takenByTheHuman)
     {
@@ -32,6 +33,36 @@ public sealed class StayCaptureTests
 
         Assert.All(leaders, leader => Assert.Same(Character(winner), leader));
         Assert.Equal(takenByTheHuman, TakenByTheHuman);
+    }
+
+    /// <summary>
+    /// The bot stands 1 from the human, its crowd of 12 in its own circle and so kept, every one of them nearer the human than three
+    /// followers 2 on the human's other side. Were the kept ones given places among the ten nearest, those three would get none.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(BotIndex, 3)]
+    public void A_crowd_kept_in_its_own_circle_leaves_room_for_what_can_be_taken(int? owner, int takenByTheHuman)
+    {
+        using var game = TestGame.Launch().StageMatch(GameMode.Stay);
+        var (human, bot) = (Human.Leading(60), Bot.Leading(owner is null ? 12 : 15));
+        bot.MoveWithCrowd(human.Node.Position + Vector3.Right);
+        var slots = new RingSlots();
+        foreach (var each in bot.FollowersList)
+            Stand(each, bot.Node.Position + slots.Next().OnGround());
+        foreach (var each in human.FollowersList)
+            Stand(each, human.Node.Position + Vector3.Forward * 20);
+        var strays = (owner is null ? FreeFollowers() : bot.FollowersList.Skip(12)).Take(3).ToArray();
+        foreach (var (i, stray) in strays.Index())
+            Stand(stray, human.Node.Position + new Vector3(-MathF.Cos(0.4f * (i - 1)), 0, MathF.Sin(0.4f * (i - 1))) * 2);
+
+        game.Step(30);
+
+        Assert.All(strays, stray => Assert.Same(human, stray.currentLeader));
+        Assert.Equal((12, takenByTheHuman), (bot.FollowersCount, (int)TakenByTheHuman));
+
+        static void Stand(FollowerComponent follower, Vector3 place) =>
+            (follower.Node.Position, follower.rb.Velocity) = (place, Vector3.Zero);
     }
 
     [Fact]

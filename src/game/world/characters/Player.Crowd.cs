@@ -15,11 +15,15 @@ public sealed partial class Player
     public int FollowersCount => FollowersList.Count;
     public int HighestFollowerCount { get; private set; }
 
-    /// <summary>Unless the mode lets anyone take from anyone, equals never trade followers, or two touching crowds would swap them every frame.</summary>
+    /// <summary>
+    /// Unless the mode lets anyone take from anyone, equals never trade followers, or two touching crowds would swap them every frame.
+    /// Where it does, a follower that its crowd keeps is not to be had, and so takes no place in anyone's circle.
+    /// </summary>
     public bool CanTake(FollowerComponent follower) => follower.currentLeader switch
     {
         null => true,
-        var owner => owner != this && (CurrentLevel > owner.CurrentLevel || GameController.Current.GetFlow?.AnyoneTakesFromAnyone == true),
+        var owner when owner == this => false,
+        var owner => GameController.Current.GetFlow?.AnyoneTakesFromAnyone == true ? !follower.IsKept : CurrentLevel > owner.CurrentLevel,
     };
 
     /// <summary>Adds a follower to the crowd and dresses it. Telling the follower who leads it is up to the caller.</summary>

@@ -9,9 +9,6 @@ public sealed partial class MagnetSystem
     readonly Dictionary<FollowerComponent, (Player? Taker, float Distance)> claims = [];
     readonly List<(Player Owner, Player Taker)> losses = [];
 
-    // Counts the settled frames, so that a follower's hold is a number and needs no pass of its own to run down.
-    int frame;
-
     /// <summary>
     /// Where anyone takes from anyone, handing a follower over once for each circle that holds it would flip it back and forth
     /// within the frame and let the character spawned last win every contest. Instead each follower changes hands at most once a
@@ -24,13 +21,11 @@ public sealed partial class MagnetSystem
     /// </summary>
     void SettleContests()
     {
-        frame++;
         foreach (var detector in Roster.Of<DetectionComponent>())
         {
             for (var i = 0; i < detector.collidersHitAmount; i++)
             {
-                if (detector.colliders[i]?.Node.Get<FollowerComponent>() is { } follower && detector.currentLeader.CanTake(follower)
-                    && !IsKept(follower))
+                if (detector.colliders[i]?.Node.Get<FollowerComponent>() is { } follower && detector.currentLeader.CanTake(follower))
                     Claim(follower, detector.currentLeader);
             }
         }
@@ -43,18 +38,13 @@ public sealed partial class MagnetSystem
                 {
                     claims.Remove(follower);
                     Capture(follower, detector.currentLeader, losses);
-                    follower.heldUntilFrame = frame + FramesHeldAfterAChange;
+                    follower.heldUntilFrame = Time.Frame + FramesHeldAfterAChange;
                 }
             }
         }
         claims.Clear();
         EliminateTheEmptied();
     }
-
-    bool IsKept(FollowerComponent follower) =>
-        frame <= follower.heldUntilFrame
-        || follower.currentLeader is { Node.Active: true } owner
-            && DistanceSquared(owner, follower) <= owner.CurrentRadius * owner.CurrentRadius;
 
     void Claim(FollowerComponent follower, Player taker)
     {
