@@ -33,7 +33,7 @@ public sealed class EndOfMatchTests
     }
 
     [Fact]
-    public void A_doubled_reward_cannot_be_doubled_again_and_Play_again_stays_the_one_way_out()
+    public void A_doubled_reward_cannot_be_doubled_again_and_leaves_a_way_to_the_menu_beside_Play_again()
     {
         const string Switches = """{"result_reward_type": {"reward_type": 1}, "result_change_scene_type": {"scene_type": 1}}""";
         using var game = TestGame.Launch(remote: Switches).PastTutorials().StartMatch();
@@ -43,9 +43,8 @@ public sealed class EndOfMatchTests
 
         game.TapAt(game.Find("Double reward").ScreenRect.PointAt(new Vector2(0.2f, 0.5f))).Wait(5);
 
-        Assert.Equal((4L, true, false), (UserData.Coins, game.CanTap("Play again"), game.CanTap("Continue")));
-        var match = GameController.Current;
-        game.Tap("Play again").WaitUntil(() => GameController.Instance is { CurrentPlayer: not null } next && next != match);
+        Assert.Equal((4L, true), (UserData.Coins, game.CanTap("Play again")));
+        game.Tap("Continue").WaitForScene(Global.SceneMenu);
     }
 
     [Fact]

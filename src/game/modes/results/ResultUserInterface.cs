@@ -42,6 +42,12 @@ public abstract class ResultUserInterface : BaseUserInterfacePanel
         SpawnCoins();
         SpawnExperience();
         Shrink(buttons.buttonDoubleReward);
+        // Every other offer leads to the menu; with this one gone and Play again as the exit, the player would be stranded in matches.
+        if (buttons.Exit != buttons.buttonContinue)
+        {
+            buttons.buttonContinue.AnchoredPosition = buttons.buttonDoubleReward.AnchoredPosition;
+            Grow(buttons.buttonContinue);
+        }
     }
 
     /// <summary>Shrinks and deactivates widgets, so that nothing of the screen costs anything during the match.</summary>
