@@ -10,7 +10,10 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
     readonly Painter painter = new(window.Gl);
     readonly FramePacer pacer = new(TimeProvider.System);
     readonly Speaker speaker = new(AudioMixer.Current);
-    bool isClosing, hasLostFocus, isMinimised, isPainted;
+    FrameSchedule? schedule;
+    bool isClosing, hasLostFocus, isMinimised;
+
+    FrameSchedule Schedule => schedule ??= FrameSchedule.For(painter.Device, application.Step, Gather, Paint, window.Present);
 
     public void Run()
     {
@@ -35,28 +38,20 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
         var frames = pacer.TakeFrames();
         if (frames == 0)
         {
-            ShowPainted();
+            Schedule.ShowPainted();
             SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
             return;
         }
-        // The steps and the gathering of what there is to see run while the driver still fills the last picture, which a
-        // software renderer takes milliseconds to do on other threads. That picture is shown a little later, and frames come oftener.
-        for (var i = 0; i < frames; i++)
-            application.Step();
-        window.TextArea = Input.Focus?.Rect.ScreenRect;
-        var viewport = window.Viewport;
-        painter.Gather(viewport);
-        ShowPainted();
-        painter.Paint(framebuffer: 0, viewport);
-        isPainted = true;
+        Schedule.Run(frames);
     }
 
-    void ShowPainted()
+    void Gather()
     {
-        if (isPainted)
-            window.Present();
-        isPainted = false;
+        window.TextArea = Input.Focus?.Rect.ScreenRect;
+        painter.Gather(window.Viewport);
     }
+
+    void Paint() => painter.Paint(framebuffer: 0, window.Viewport);
 
     // A signal closes the window as the player would, so the game is paused and saved first.
     static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static received =>
@@ -68,7 +63,7 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
     // Only while paused, when no picture waits to be shown.
     void Show()
     {
-        painter.Paint(framebuffer: 0, window.Viewport);
+        Paint();
         window.Present();
     }
 
@@ -76,7 +71,7 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
     {
         if (paused == application.IsPaused)
             return;
-        ShowPainted();
+        Schedule.ShowPainted();
         application.SetPaused(paused);
         speaker.SetPaused(paused);
         pacer.Restart();
