@@ -93,6 +93,12 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 isMinimised = false;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.NoteWindowed();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when Controls.SwitchesFullScreen(happening):
+                window.SwitchFullScreen();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when application.IsPaused:
                 Show();
                 break;

@@ -9,10 +9,19 @@ var dataFolder = new Option<string>("--data-dir")
     HelpName = "folder",
     DefaultValueFactory = _ => DataFolder.StandardLocation,
 };
-var size = new SizeOption("The window's size in points. It is 540x960, or as much of that as fits the desktop.");
+var size = new SizeOption("The window's size in points, instead of the one remembered. At first it is 540x960, or as much of that as fits the desktop.");
 var seed = new Option<int?>("--seed") { Description = "Makes chance fall the same way every time.", HelpName = "number" };
 
-var command = new RootCommand("Tamblewick: drag to steer, gather a crowd, and take weaker crowds.") { dataFolder, size, seed };
+const string About = """
+    Tamblewick: drag to steer, gather a crowd, and take weaker crowds.
+
+    Keys:
+      Arrows or WASD     steer, as a drag does; two make a diagonal
+      Escape             Back, or close a card (a match goes on)
+      F11 or Alt+Enter   full screen, or back to the window
+    The window's size, place and full screen are remembered in the data folder.
+    """;
+var command = new RootCommand(About) { dataFolder, size, seed };
 command.SetAction(Play);
 return command.Parse(args).Invoke();
 
@@ -25,9 +34,10 @@ int Play(ParseResult given)
         var options = new StartOptions(given.GetRequiredValue(dataFolder), chance, TimeProvider.System, Report, Window.OpenLink);
         // The application comes first, so that a second copy or a bad setting ends the start before a window flashes up.
         using var application = Startup.Start(options);
-        using var window = new Window(given.GetValue(size));
+        using var window = new Window(given.GetValue(size), remembered: WindowPlace.Load(options.DataFolder));
         using var loop = new GameLoop(application, window);
         loop.Run();
+        window.Place.Save(options.DataFolder);
         return 0;
     }
     catch (Exception problem) when (problem is HostException or DataFileException)

@@ -44,11 +44,13 @@ public static partial class Kit
 
     /// <summary>In the top left corner of the screen or of its top bar.</summary>
     public static UiRect BackButton(Action? onClick = null) =>
-        IconButton("Back", Art.Back, onClick).Anchored(Anchor.TopLeft, Margin + IconButtonSize / 2, -TopBarHeight / 2 - 8);
+        IconButton("Back", Art.Back, onClick).Anchored(Anchor.TopLeft, Margin + IconButtonSize / 2, -TopBarHeight / 2 - 8)
+            .Cancelling();
 
     /// <summary>On the top right corner of a dialog.</summary>
     public static UiRect CloseButton(Action? onClick = null) =>
-        IconButton("Close", Art.Cross, onClick, Palette.Danger).Sized(132).Anchored(Anchor.TopRight, -26, -26).OutsideLayout();
+        IconButton("Close", Art.Cross, onClick, Palette.Danger).Sized(132).Anchored(Anchor.TopRight, -26, -26).OutsideLayout()
+            .Cancelling();
 
     /// <summary>At the left edge of its parent.</summary>
     public static UiRect PreviousButton(Action? onClick = null) =>

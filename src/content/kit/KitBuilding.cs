@@ -21,6 +21,13 @@ public static class KitBuilding
             return rect.With(new ButtonEx());
         }
 
+        /// <summary>Lets Escape press the button, as it does the screen's Back or a card's Close.</summary>
+        public T Cancelling()
+        {
+            rect.Part<Button>().Cancels = true;
+            return rect;
+        }
+
         public T OnClick(Action action)
         {
             rect.Part<Button>().Clicked += action;

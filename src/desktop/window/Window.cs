@@ -15,12 +15,19 @@ public sealed unsafe class Window : IDisposable
     // Leaves room for the title bar, which the desktop's usable area does not allow for.
     const float MostOfDesktop = 0.92f;
 
+    static readonly Size least = UsualSize / 4;
+
     SDL_Window* handle;
     SDL_GLContextState* context;
+    Rectangle windowed;
 
-    /// <param name="size">In points. Without one, the window takes its usual size or as much of that as fits the desktop.</param>
+    /// <param name="size">In points. It wins over a remembered window.</param>
+    /// <param name="remembered">
+    /// Where the player left the window last time. Without it, or if it no longer fits the desktop, the window takes its usual size
+    /// or as much of that as fits the desktop.
+    /// </param>
     /// <exception cref="HostException">There is no display, or it lacks OpenGL 3.3.</exception>
-    public Window(Size? size = null, bool hidden = false)
+    public Window(Size? size = null, bool hidden = false, WindowPlace? remembered = null)
     {
         SDL_SetAppMetadata(Title, null, "tamblewick");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -30,17 +37,26 @@ public sealed unsafe class Window : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new HostException("Tamblewick needs a display, and could not find one.");
 
+        // Hidden until it is in its place, so that it never shows first where it does not belong.
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        if (hidden)
-            flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        var points = size ?? SizeForDesktop();
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var restored = size is null && remembered is not null && remembered.Fits(Displays(), least) ? remembered : null;
+        var points = size ?? restored?.Bounds.Size ?? SizeForDesktop();
         if (!TryOpen(points, flags, Samples) && !TryOpen(points, flags, samples: 0))
             throw new HostException("Tamblewick needs OpenGL 3.3, which this display does not offer.");
 
-        SDL_SetWindowMinimumSize(handle, UsualSize.Width / 4, UsualSize.Height / 4);
+        SDL_SetWindowMinimumSize(handle, least.Width, least.Height);
+        if (restored is not null)
+        {
+            SDL_SetWindowPosition(handle, restored.Bounds.X, restored.Bounds.Y);
+            SDL_SetWindowFullscreen(handle, restored.IsFullScreen);
+        }
         if (!hidden)
+        {
             SetIcon(Images.Svg("window-icon").Texture);
+            SDL_ShowWindow(handle);
+        }
+        windowed = restored?.Bounds ?? Current;
         SDL_GL_SetSwapInterval(hidden ? 0 : 1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
@@ -58,6 +74,33 @@ public sealed unsafe class Window : IDisposable
     }
 
     public Viewport Viewport => Viewport.Fit(PixelSize.Width, PixelSize.Height);
+
+    public bool IsFullScreen => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>The window as it should come back at the next start.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            NoteWindowed();
+            return new(windowed, IsFullScreen);
+        }
+    }
+
+    /// <summary>Fills the screen, or goes back to the window that it was.</summary>
+    public void SwitchFullScreen()
+    {
+        NoteWindowed();
+        if (!SDL_SetWindowFullscreen(handle, !IsFullScreen))
+            Log.Warning($"The window could not switch full screen: {SDL_GetError()}");
+    }
+
+    /// <summary>Keeps the window's size and place while it is not full screen, which is what leaving full screen comes back to.</summary>
+    public void NoteWindowed()
+    {
+        if (!IsFullScreen)
+            windowed = Current;
+    }
 
     /// <summary>Where on the game's screen text is being edited, if anywhere. The system puts its input method beside it.</summary>
     public Rect? TextArea
@@ -139,6 +182,30 @@ public sealed unsafe class Window : IDisposable
             SDL_SetWindowIcon(handle, surface);
             SDL_DestroySurface(surface);
         }
+    }
+
+    Rectangle Current
+    {
+        get
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(handle, &x, &y);
+            SDL_GetWindowSize(handle, &width, &height);
+            return new(x, y, width, height);
+        }
+    }
+
+    static List<(Rectangle Whole, Rectangle Usable)> Displays()
+    {
+        var found = new List<(Rectangle, Rectangle)>();
+        using var displays = SDL_GetDisplays();
+        for (var i = 0; displays is not null && i < displays.Count; i++)
+        {
+            SDL_Rect whole, usable;
+            if (SDL_GetDisplayBounds(displays[i], &whole) && SDL_GetDisplayUsableBounds(displays[i], &usable))
+                found.Add((new(whole.x, whole.y, whole.w, whole.h), new(usable.x, usable.y, usable.w, usable.h)));
+        }
+        return found;
     }
 
     static Size SizeForDesktop()

@@ -6,9 +6,13 @@ public static class Input
     static readonly Slot<Queue<InputEvent>> queue = new(() => new());
     static readonly Slot<Pointer> pointer = new(() => new());
     static readonly Slot<TextField?> focus = new();
+    static readonly Slot<SteeringKeys> steering = new(() => new());
 
     public static Vector2 PointerPosition => pointer.Value.Position;
     public static bool IsPointerHeld => pointer.Value.IsHeld;
+
+    /// <summary>The arrows and WASD, which steer whether or not text is being edited, since a match never edits text.</summary>
+    public static SteeringKeys SteeringKeys => steering.Value;
 
     /// <summary>The field that is being edited, if any. The host takes text input only then.</summary>
     public static TextField? Focus
@@ -45,9 +49,20 @@ public static class Input
             case InputEvent.Press press: pointer.Value.Press(press.Position); break;
             case InputEvent.Release release: pointer.Value.Release(release.Position); break;
             case InputEvent.Wheel wheel: HitTest.HandlerAt<IWheelHandler>(wheel.Position)?.OnWheel(wheel.Notches); break;
-            case InputEvent.KeyPress press: Focus?.Press(press.Key); break;
+            case InputEvent.KeyPress press: PressKey(press.Key); break;
+            case InputEvent.KeyRelease release: steering.Value.Release(release.Key); break;
             case InputEvent.Typed typed: Focus?.Type(typed.Text); break;
             case InputEvent.Composing composing: Focus?.Compose(composing.Text); break;
         }
+    }
+
+    // Escape ends typing a name before it backs out of anything.
+    static void PressKey(Key key)
+    {
+        steering.Value.Press(key);
+        if (Focus is { } field)
+            field.Press(key);
+        else if (key == Key.Escape)
+            CancelKey.Press();
     }
 }

@@ -1,6 +1,6 @@
 namespace Tamblewick.Engine;
 
-/// <summary>The keys that edit text.</summary>
+/// <summary>The keys that the game answers: those that edit text, Escape, and the arrows and WASD that steer.</summary>
 public enum Key
 {
     Backspace,
@@ -11,6 +11,12 @@ public enum Key
     End,
     Enter,
     Escape,
+    Up,
+    Down,
+    W,
+    A,
+    S,
+    D,
 }
 
 /// <summary>Something that the player did. Positions are on the <see cref="Screen"/>.</summary>
@@ -25,7 +31,10 @@ public abstract record InputEvent
     /// <summary>Positive notches turn away from the player.</summary>
     public sealed record Wheel(Vector2 Position, float Notches) : InputEvent;
 
+    /// <summary>A key went down, or the system repeats it while it is held.</summary>
     public sealed record KeyPress(Key Key) : InputEvent;
+
+    public sealed record KeyRelease(Key Key) : InputEvent;
 
     public sealed record Typed(string Text) : InputEvent;
 

@@ -49,7 +49,14 @@ public static class Gestures
         public T Type(string text) =>
             Input.Focus is null ? throw new DriverException("No text field is being edited.") : app.Send(new InputEvent.Typed(text));
 
-        public T Press(Key key, int times = 1) => app.Send(Enumerable.Repeat(new InputEvent.KeyPress(key), times));
+        /// <summary>Presses a key and lets it go, as often as asked, in one frame.</summary>
+        public T Press(Key key, int times = 1) =>
+            app.Send(Enumerable.Repeat<InputEvent[]>([new InputEvent.KeyPress(key), new InputEvent.KeyRelease(key)], times).SelectMany(pair => pair));
+
+        /// <summary>Presses keys and keeps them down.</summary>
+        public T HoldKeys(params Key[] keys) => app.Send(keys.Select(key => new InputEvent.KeyPress(key)));
+
+        public T ReleaseKeys(params Key[] keys) => app.Send(keys.Select(key => new InputEvent.KeyRelease(key)));
 
         /// <summary>Queues raw events and runs the frame that delivers them.</summary>
         public T Send(params IEnumerable<InputEvent> events)

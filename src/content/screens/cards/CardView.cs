@@ -23,8 +23,12 @@ sealed class CardView : Component
         progress?.Value = Outside.Cards.Progress;
     }
 
+    // Without a close button, Escape takes the last choice: a question's "no", an alert's only button.
     static UiRect Buttons(Card card) => Kit.Column(24, card.Buttons.Select((button, i) =>
-        Kit.Button(button.Caption, i == 0 ? Palette.Go : Palette.Plain, () => Outside.Cards.Press(button)).Sized(620, 160)));
+    {
+        var view = Kit.Button(button.Caption, i == 0 ? Palette.Go : Palette.Plain, () => Outside.Cards.Press(button)).Sized(620, 160);
+        return card.Dismissed is null && i == card.Buttons.Count - 1 ? view.Cancelling() : view;
+    }));
 
     void Show(Card? card)
     {

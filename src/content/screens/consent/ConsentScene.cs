@@ -16,16 +16,16 @@ static class ConsentScene
         var explanation = Dialog("Your choice", Art.Gear,
             Kit.Paragraph("Analytics writes what happens in the game to a file in its data folder. The game's ads are only stand-ins."),
             Kit.GoButton("Next").As(out var next),
-            Kit.TextButton("Back").As(out var backToIntro));
+            Kit.TextButton("Back").Cancelling().As(out var backToIntro));
         var switches = Dialog("Your choice", Art.Gear,
             Kit.SwitchRow("Analytics", Art.Pencil, out var analytics).OnClick(analytics.OnClick),
             Kit.SwitchRow("Personal ads", Art.Video, out var ads).OnClick(ads.OnClick),
             Kit.GoButton("Accept").As(out var accept),
-            Kit.TextButton("Back").As(out var backToExplanation));
+            Kit.TextButton("Back").Cancelling().As(out var backToExplanation));
         var sad = Dialog("Are you sure?", Art.Notice,
             Kit.Paragraph("What you switched off stays off.<br>The game plays the same."),
             Kit.GoButton("I understand").As(out var understand),
-            Kit.TextButton("Back").As(out var backToSwitches));
+            Kit.TextButton("Back").Cancelling().As(out var backToSwitches));
 
         var consent = new GDPRController
         {

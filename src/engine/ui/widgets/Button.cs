@@ -12,6 +12,9 @@ public sealed class Button : Control, IPressHandler, IClickHandler
 
     public event Action? Clicked;
 
+    /// <summary>Whether it backs out of what is shown, as a Back or Close button does. Escape presses it when the pointer could.</summary>
+    public bool Cancels { get; set; }
+
     /// <summary>The picture on the button's own node.</summary>
     public Picture Picture => Node.Require<Picture>();
 
