@@ -8,6 +8,7 @@ namespace Tamblewick.Desktop;
 sealed unsafe class GameLoop(Application application, Window window) : IDisposable
 {
     readonly Painter painter = new(window.Gl);
+    readonly SideBars bars = new(window.Gl);
     readonly FramePacer pacer = new(TimeProvider.System);
     readonly Speaker speaker = new(AudioMixer.Current);
     FrameSchedule? schedule;
@@ -31,7 +32,11 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
         }
     }
 
-    public void Dispose() => speaker.Dispose();
+    public void Dispose()
+    {
+        bars.Dispose();
+        speaker.Dispose();
+    }
 
     void Advance()
     {
@@ -51,7 +56,12 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
         painter.Gather(window.Viewport);
     }
 
-    void Paint() => painter.Paint(framebuffer: 0, window.Viewport);
+    void Paint()
+    {
+        var viewport = window.Viewport;
+        painter.Paint(framebuffer: 0, viewport);
+        bars.Paint(window.PixelSize.Width, window.PixelSize.Height, viewport);
+    }
 
     // A signal closes the window as the player would, so the game is paused and saved first.
     static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static received =>
