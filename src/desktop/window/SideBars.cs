@@ -15,15 +15,19 @@ sealed unsafe class SideBars(GL gl) : IDisposable
     readonly uint noVertices = gl.GenVertexArray();
     readonly (uint Framebuffer, uint Texture) edges = Target(gl, 2, Rows);
     (uint Framebuffer, uint Texture, int Width, int Height)? copy;
+    bool isCopyTried, isRefused;
 
     /// <summary>Paints the bars of a window's surface, after the picture has been painted in its viewport.</summary>
     public void Paint(int width, int height, Viewport picture)
     {
-        if (picture.X < StripWidth || picture.Width < 2 * StripWidth)
+        if (isRefused || picture.X < StripWidth || picture.Width < 2 * StripWidth)
             return;
         var (copyFramebuffer, copyTexture) = CopyOf(width, height);
 
         // A multisampled surface can be copied out only to the same place, so the copy is as large as the window.
+        var isFirst = !isCopyTried;
+        if (isFirst)
+            ForgetErrors();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, copyFramebuffer);
         var (left, right, top) = (picture.X, picture.X + picture.Width, picture.Y + picture.Height);
@@ -31,6 +35,16 @@ sealed unsafe class SideBars(GL gl) : IDisposable
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BlitFramebuffer(right - StripWidth, picture.Y, right, top, right - StripWidth, picture.Y, right, top,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        // A driver may refuse to resolve a surface whose pixels are laid out unlike the copy's. Plain bars are better than whatever
+        // the copy happened to hold; asked only once, so that the driver is never made to answer in play.
+        isCopyTried = true;
+        if (isFirst && gl.GetError() != GLEnum.NoError)
+        {
+            Log.Warning("The bars beside the picture are left plain, since this driver cannot copy the window's edges.");
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            isRefused = true;
+            return;
+        }
 
         gl.BindVertexArray(noVertices);
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -56,6 +70,16 @@ sealed unsafe class SideBars(GL gl) : IDisposable
         spread.Set("area", new Vector4(right * across, 0, 1, 1));
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
         gl.Flush();
+    }
+
+    // Errors left by earlier calls would otherwise be taken for the copy's.
+    void ForgetErrors()
+    {
+        for (var i = 0; i < 16; i++)
+        {
+            if (gl.GetError() == GLEnum.NoError)
+                return;
+        }
     }
 
     public void Dispose()
