@@ -10,7 +10,13 @@ public static class RemoteVars
     public const string PrefsRemoteVarsPrefix = "rv_{0}:{1}";
 
     static readonly Slot<Dictionary<string, Dictionary<string, string>>> collectionDict = new(() => []);
-    static readonly Slot<Dictionary<(string Collection, string Id), Type>> types = new(() => []);
+    /// <summary>
+    /// The longest text that a variable may hold. Every variable is stored in the save, which is written at each pause, so one huge
+    /// delivery would weigh on every save for good; the real ones are names and short lists.
+    /// </summary>
+    public const int MostTextLength = 4096;
+
+    static readonly Slot<Dictionary<(string Collection, string Id), (Type Type, RemoteRange? Range)>> rules = new(() => []);
 
     /// <summary>A collection's texts by id. An unknown collection is created empty.</summary>
     public static Dictionary<string, string> GetCollection(string collection)
@@ -23,12 +29,15 @@ public static class RemoteVars
     public static string GetSecurePrefsKey(string collection, string key) =>
         string.Format(CultureInfo.InvariantCulture, PrefsRemoteVarsPrefix, collection, key);
 
-    /// <summary>Registers a variable as the type that it is read as: int, long, float or string. Other values are refused.</summary>
-    public static void Add<T>(string collection, string id, T defaultValue)
+    /// <summary>
+    /// Registers a variable as the type that it is read as: int, long, float or string. Other values are refused, and so are numbers
+    /// outside <paramref name="range"/>; a text with a range is a comma-separated list, and each of its numbers must lie in it.
+    /// </summary>
+    public static void Add<T>(string collection, string id, T defaultValue, RemoteRange? range = null)
     {
         var variables = GetCollection(collection);
         variables.Add(id, StoredText.Of(defaultValue));
-        types.Value[(collection, id)] = typeof(T);
+        rules.Value[(collection, id)] = (typeof(T), range);
         var key = GetSecurePrefsKey(collection, id);
         if (!SecurePrefs.HasKey(key))
             return;
@@ -96,19 +105,24 @@ public static class RemoteVars
     {
         if (RefusedKind(collection, id, text) is not { } kind)
             return true;
-        Log.Error($"RemoteVars {id} in collection {collection} must be {kind}, so \"{text}\" is refused.");
+        Log.Error($"RemoteVars {id} in collection {collection} must be {kind}, so \"{StoredText.Excerpt(text)}\" is refused.");
         return false;
     }
 
     static string? RefusedKind(string collection, string id, string text)
     {
-        var (converts, kind) = Type.GetTypeCode(types.Value.GetValueOrDefault((collection, id))) switch
+        if (text.Length > MostTextLength)
+            return $"a text of at most {MostTextLength} characters";
+        var (type, range) = rules.Value.GetValueOrDefault((collection, id));
+        var within = range ?? RemoteRange.Any;
+        var (converts, kind) = Type.GetTypeCode(type) switch
         {
-            TypeCode.Int32 => (StoredText.TryParse(text, out int _), "a whole number"),
-            TypeCode.Int64 => (StoredText.TryParse(text, out long _), "a whole number"),
-            TypeCode.Single => (StoredText.TryParse(text, out float number) && float.IsFinite(number), "a number"),
-            _ => (true, "a text"),
+            TypeCode.Int32 => (StoredText.TryParse(text, out int whole) && within.Holds(whole), "a whole number"),
+            TypeCode.Int64 => (StoredText.TryParse(text, out long wide) && within.Holds(wide), "a whole number"),
+            TypeCode.Single => (StoredText.TryParse(text, out float number) && within.Holds(number), "a number"),
+            _ when range is null => (true, "a text"),
+            _ => (text.Split(',').All(piece => StoredText.TryParse(piece, out double number) && within.Holds(number)), "a list of numbers"),
         };
-        return converts ? null : kind;
+        return converts ? null : range is null ? kind : $"{kind} from {StoredText.Of(within.Least)} to {StoredText.Of(within.Most)}";
     }
 }

@@ -13,6 +13,9 @@ public static class StoredText
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
 
+    /// <summary>The start of a text that may be of any length, for a log line about it.</summary>
+    public static string Excerpt(string text) => text.Length <= 40 ? text : text[..40] + "...";
+
     public static T Parse<T>(string text) where T : struct, INumber<T> =>
         TryParse(text, out T number) ? number : throw new FormatException($"\"{text}\" is not a {typeof(T).Name}.");
 

@@ -30,16 +30,27 @@ public sealed class RemoteVarsTests
     [InlineData("count", "1.5")]
     [InlineData("count", "1,000")]
     [InlineData("count", "3000000000")]
-    public void A_value_that_does_not_convert_is_refused_whether_stored_or_delivered(string id, string text)
+    [InlineData("time", "3e38")]
+    [InlineData("time", "-3e38")]
+    [InlineData("time", "0.5")]
+    [InlineData("list", "1,0")]
+    [InlineData("list", "1,1e38")]
+    [InlineData("list", "1,,2")]
+    [InlineData("name", "a text longer than any remote variable needs")]
+    public void A_value_that_does_not_convert_or_lies_outside_its_range_is_refused_whether_stored_or_delivered(string id, string text)
     {
+        text = text.StartsWith("a text", StringComparison.Ordinal) ? new string('x', RemoteVars.MostTextLength + 1) : text;
         using var app = SecurePrefsTests.Opened();
         SecurePrefs.SetString($"rv_game:{id}", text);
         app.Log.ExpectError(id);
-        RemoteVars.Add("game", "time", 8f);
+        RemoteVars.Add("game", "time", 8f, new RemoteRange(1, 100));
         RemoteVars.Add("game", "count", 8);
+        RemoteVars.Add("game", "list", "1,2", new RemoteRange(1, 100));
+        RemoteVars.Add("game", "name", "Level1");
 
         app.Log.ExpectError(id);
         RemoteVars.Load((_, asked, current) => asked == id ? text : current);
-        Assert.Equal((8f, "8"), (RemoteVars.Get<float>("game", id), SecurePrefs.GetString($"rv_game:{id}")));
+        var defaults = new Dictionary<string, string> { ["time"] = "8", ["count"] = "8", ["list"] = "1,2", ["name"] = "Level1" };
+        Assert.Equal((defaults[id], defaults[id]), (RemoteVars.Get<string>("game", id), SecurePrefs.GetString($"rv_game:{id}")));
     }
 }

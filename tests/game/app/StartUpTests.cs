@@ -62,8 +62,9 @@ public sealed class StartUpTests
     [InlineData("10,NaN,Infinity")]
     public void A_bad_remote_list_is_reported_once_and_gives_the_default(string list)
     {
-        using var game = TestGame.Launch(remote: $$$"""{"player_camera": {"zoom_distance": "{{{list}}}"}}""");
+        using var game = TestGame.Launch();
         game.Log.ExpectError("zoom_distance");
+        game.Relaunch(whileClosed: () => game.WithFile("remote.json", $$$"""{"player_camera": {"zoom_distance": "{{{list}}}"}}"""));
 
         Assert.Equal(Enumerable.Range(10, 18).Select(n => (float)n), Remote.ZoomDistances.Read(atLeast: 3));
         Assert.Equal(18, Remote.ZoomDistances.Read(atLeast: 3).Length);
