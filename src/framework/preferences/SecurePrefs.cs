@@ -1,9 +1,14 @@
+using System.Text.Json;
+
 namespace Vantor;
 
 /// <summary>The one persistent store: enciphered values under flat keys. It never touches the disk itself.</summary>
 public static class SecurePrefs
 {
     static readonly Slot<PrefsStore?> store = new();
+
+    // Keys whose value could not be read, each told of once a run: a game reads some of them every frame.
+    static readonly Slot<HashSet<string>> unreadable = new(() => []);
 
     public static bool IsInitialized => store.Value is not null;
 
@@ -53,9 +58,21 @@ public static class SecurePrefs
 
     public static float GetFloat(string key) => GetNumber<float>(key);
 
-    public static bool GetBool(string key) => Store.Find(key) is { } text && bool.Parse(text);
+    public static bool GetBool(string key) => Store.Find(key) is { } text && (bool.TryParse(text, out var value) ? value : Unreadable(key, text, false));
 
-    public static object? GetJson(string key) => Store.Find(key) is { } text ? JsonTree.Parse(text) : null;
+    public static object? GetJson(string key)
+    {
+        if (Store.Find(key) is not { } text)
+            return null;
+        try
+        {
+            return JsonTree.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return Unreadable<object?>(key, text, null);
+        }
+    }
 
     public static bool HasKey(string key) => Store.Find(key) is not null;
 
@@ -75,11 +92,23 @@ public static class SecurePrefs
     /// <summary>Where the store stood at one moment.</summary>
     public readonly record struct Stamp(object? Store, long Changes);
 
-    static T GetNumber<T>(string key) where T : struct, INumber<T> => Store.Find(key) is { } text ? StoredText.Parse<T>(text) : T.Zero;
+    static T GetNumber<T>(string key) where T : struct, INumber<T> =>
+        Store.Find(key) is not { } text ? T.Zero : StoredText.TryParse(text, out T number) ? number : Unreadable(key, text, T.Zero);
 
+    // A save edited by hand, or written by another program, must not stop the game at every start: the value counts as missing.
+    static T Unreadable<T>(string key, string text, T fallback)
+    {
+        if (unreadable.Value.Add(key))
+            Log.Warning($"The saved \"{key}\" cannot be read from \"{StoredText.Excerpt(text)}\", so it counts as missing.");
+        return fallback;
+    }
+
+    // Whole numbers stop at their largest and smallest values: a balance or a counter that turned negative would take from the player
+    // what was theirs.
     static T Add<T>(string key, T value) where T : struct, INumber<T>
     {
-        var sum = GetNumber<T>(key) + value;
+        var current = GetNumber<T>(key);
+        var sum = typeof(T) == typeof(float) ? current + value : T.CreateSaturating(Int128.CreateTruncating(current) + Int128.CreateTruncating(value));
         Store.Set(key, StoredText.Of(sum));
         return sum;
     }

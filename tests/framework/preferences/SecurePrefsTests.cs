@@ -28,14 +28,18 @@ public sealed class SecurePrefsTests
         Assert.Null(SecurePrefs.GetJson("a"));
 
         SecurePrefs.SetInt("a", int.MaxValue);
-        Assert.Equal(int.MinValue, SecurePrefs.AddInt("a", 1));
+        Assert.Equal(int.MaxValue, SecurePrefs.AddInt("a", 1));
+        SecurePrefs.SetLong("b", long.MinValue + 1);
+        Assert.Equal(long.MinValue, SecurePrefs.AddLong("b", -5));
         SecurePrefs.SetBool("a", true);
         Assert.Equal("True", SecurePrefs.GetString("a"));
-        Assert.Throws<FormatException>(() => SecurePrefs.GetInt("a"));
+        Assert.Equal((0, 0), (SecurePrefs.GetInt("a"), SecurePrefs.GetInt("a")));
+        Assert.Single(app.Log.Lines, line => line.Message.Contains("\"a\" cannot be read"));
         SecurePrefs.SetJson("a", new Dictionary<string, object> { ["list"] = new object[] { 1, 2.5, "名" } });
         var tree = Assert.IsType<Dictionary<string, object?>>(SecurePrefs.GetJson("a"));
         Assert.Equal([1L, 2.5, "名"], Assert.IsType<List<object?>>(tree["list"]));
 
+        SecurePrefs.DeleteKey("b");
         Assert.Equal([Line("a").TrimEnd()], SecurePrefs.Keys);
         Assert.Equal((true, false, false), (SecurePrefs.DeleteKey("a"), SecurePrefs.DeleteKey("a"), SecurePrefs.HasKey("a")));
     }
