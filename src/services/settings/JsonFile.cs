@@ -11,7 +11,8 @@ static class JsonFile
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var reader = new StreamReader(new MemoryStream(PlayerFile.Read(path)));
+            using var document = JsonDocument.Parse(reader.ReadToEnd());
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new FormatException("the top level must be an object in braces");
             foreach (var member in document.RootElement.EnumerateObject())

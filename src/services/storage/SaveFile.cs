@@ -57,7 +57,7 @@ public sealed class SaveFile(string path)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            return PlayerFile.Read(path);
         }
         catch (FileNotFoundException)
         {
