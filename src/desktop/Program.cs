@@ -42,7 +42,7 @@ int Play(ParseResult given)
     }
     catch (Exception problem) when (problem is HostException or DataFileException)
     {
-        Console.Error.WriteLine(problem.Message);
+        Tell(problem.Message);
         return 1;
     }
 }
@@ -50,5 +50,18 @@ int Play(ParseResult given)
 static void Report(LogLevel level, string message)
 {
     if (level != LogLevel.Info)
-        Console.Error.WriteLine($"{level}: {message}");
+        Tell($"{level}: {message}");
+}
+
+// Standard error may be a full disk or a closed pipe. The log file keeps every line anyway, and a game that stopped for want of a
+// place to complain would lose the very progress that it complains about.
+static void Tell(string line)
+{
+    try
+    {
+        Console.Error.WriteLine(line);
+    }
+    catch (IOException)
+    {
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Tamblewick.Desktop;
 using Tamblewick.Services;
 
 namespace Tamblewick.Tests;
@@ -65,6 +67,16 @@ public sealed class ProgramTests : IDisposable
             Assert.Equal(1, exitCode);
             Assert.Contains("Usage:", output);
         }
+    }
+
+    [LinuxFact]
+    public void A_standard_error_that_takes_nothing_does_not_take_the_game_down()
+    {
+        // With no display the game can only say so, on standard error, which is here a device that is always full.
+        var game = $"dotnet '{typeof(Window).Assembly.Location}' --data-dir '{folder.Location}'";
+        using var process = Process.Start("sh", ["-c", $"exec env -u DISPLAY -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 {game} 2>/dev/full"]);
+        process.WaitForExit();
+        Assert.Equal(1, process.ExitCode);
     }
 
     (int ExitCode, string Output) Run(string? display, params string[] options)
