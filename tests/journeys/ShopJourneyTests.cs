@@ -17,7 +17,7 @@ public sealed class ShopJourneyTests
         game.Tap(cell);
         game.TapAt(Input.PointerPosition).WatchVideo().Wait(10);
         Assert.Equal((coins, $"{coins}"), (UserData.Coins, game.TextOf("Shop screen/Coins")));
-        game.Relaunch();
+        game.RelaunchAfterKill();
         Assert.Equal(coins, UserData.Coins);
     }
 

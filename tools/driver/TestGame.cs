@@ -49,6 +49,19 @@ public sealed class TestGame : TestApp
         return Start();
     }
 
+    /// <summary>Ends the game as a kill would, so that only what it had saved by then is found, and starts it again.</summary>
+    public TestGame RelaunchAfterKill()
+    {
+        var saved = File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null;
+        return Relaunch(whileClosed: () =>
+        {
+            if (saved is null)
+                File.Delete(SavePath);
+            else
+                File.WriteAllBytes(SavePath, saved);
+        });
+    }
+
     public override void Dispose()
     {
         using (folder)

@@ -17,7 +17,11 @@ public static class RewardedVideo
     public static void ShowUncounted(Action reward, Action? over = null) => Sdk.showVideo(state =>
     {
         if (state == AdState.SUCC)
+        {
             reward();
+            // What a watched video earns, a costume to try or coins, is the player's from that moment, even if the game is killed.
+            NopaController.Instance.SaveProgress();
+        }
         if (state is AdState.SHOW or AdState.CLICK)
             return;
         (var last, over) = (over, null);

@@ -24,7 +24,10 @@ public static class UserData
     /// <summary>What has been gathered inside the current level; under the old rule, the total.</summary>
     public static long Experience => SecurePrefs.GetLong(Global.UserCurrentExp);
 
-    public static int Level => usingNewLevelUpData.Value ? SecurePrefs.GetInt(Global.UserLevel) : (int)Experience / Global.ExpRequirement;
+    // Under the old rule a total beyond the range of a level would turn it negative; it stops at the highest level instead.
+    public static int Level => usingNewLevelUpData.Value
+        ? SecurePrefs.GetInt(Global.UserLevel)
+        : (int)Math.Min(Experience / Global.ExpRequirement, int.MaxValue);
 
     /// <summary>The experience that it takes to leave the current level. The table's last entry repeats.</summary>
     public static long ExperienceRequired => ExperienceRequiredAt(Level);
@@ -36,7 +39,8 @@ public static class UserData
     /// <summary>The level that a gain leads to and what is gathered inside it, level by level as <see cref="AddExperience"/> goes.</summary>
     public static (int Level, long Gathered) Advance(int level, long gathered, long gain)
     {
-        for (gathered += gain; gathered >= ExperienceRequiredAt(level); level++)
+        gathered = gathered > long.MaxValue - gain ? long.MaxValue : gathered + gain;
+        for (; gathered >= ExperienceRequiredAt(level); level++)
             gathered -= ExperienceRequiredAt(level);
         return (level, gathered);
     }
@@ -49,7 +53,12 @@ public static class UserData
     }
 
     /// <summary>Gives the new balance. A negative amount spends, and there is no floor: check the price first.</summary>
-    public static long AddCoins(long amount) => SecurePrefs.AddLong(Global.UserCoins, amount);
+    public static long AddCoins(long amount)
+    {
+        var balance = SecurePrefs.AddLong(Global.UserCoins, amount);
+        KeepGain(amount);
+        return balance;
+    }
 
     /// <summary>Gives the experience that is left inside the level reached; under the old rule, 0.</summary>
     public static long AddExperience(int amount)
@@ -62,6 +71,7 @@ public static class UserData
         {
             if (Level > Math.Max(0, levelBefore))
                 LevelUp();
+            KeepGain(amount);
             return 0;
         }
         while (total >= ExperienceRequired)
@@ -69,7 +79,15 @@ public static class UserData
             total = SecurePrefs.AddLong(Global.UserCurrentExp, -ExperienceRequired);
             LevelUp();
         }
+        KeepGain(amount);
         return total;
+    }
+
+    // What the player has been shown as theirs is saved at once, so that a kill or a crash before the next pause cannot take it back.
+    static void KeepGain(long amount)
+    {
+        if (amount > 0)
+            NopaController.Instance.SaveProgress();
     }
 
     public static void LevelUp()
