@@ -21,6 +21,21 @@ public sealed class ProgressTests
         Assert.Equal(level >= 2, MissionSet.Current.IsCompleted(Mission.Objective.ReachRankVIP));
     }
 
+    // A save that says nearly the largest number of experience is reckoned at once, not level by level for ever, and the bar agrees.
+    [Fact]
+    public void A_huge_saved_experience_reaches_the_highest_level_at_once()
+    {
+        using var game = TestGame.Launch(remote: """{"player_experience": {"level_up_data": "100, 300"}}""");
+        SecurePrefs.SetLong(Global.UserCurrentExp, long.MaxValue - 10);
+        game.Relaunch();
+        var expected = UserData.Advance(UserData.Level, UserData.Experience, 5);
+
+        UserData.AddExperience(5);
+
+        Assert.Equal(int.MaxValue, UserData.Level);
+        Assert.Equal(expected, (UserData.Level, UserData.Experience));
+    }
+
     [Fact]
     public void A_player_from_before_the_level_table_keeps_the_old_rule()
     {

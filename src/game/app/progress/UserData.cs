@@ -40,9 +40,21 @@ public static class UserData
     public static (int Level, long Gathered) Advance(int level, long gathered, long gain)
     {
         gathered = gathered > long.MaxValue - gain ? long.MaxValue : gathered + gain;
-        for (; gathered >= ExperienceRequiredAt(level); level++)
+        for (; gathered >= ExperienceRequiredAt(level) && level < SteppedLevels; level++)
             gathered -= ExperienceRequiredAt(level);
-        return (level, gathered);
+        var levels = LevelsAtOnce(level, gathered);
+        return (level + (int)levels, gathered - levels * ExperienceRequiredAt(level));
+    }
+
+    // Below this each level is its own step, with its requirement and its announcement; beyond it every level takes the table's
+    // last requirement and announces nothing, so the rest are counted at once. A hostile save's total near the largest number would
+    // otherwise take for ever, one level at a time.
+    static int SteppedLevels => Math.Max(experienceRequiredData.Value?.Length ?? 0, maxLevel + 1);
+
+    static long LevelsAtOnce(int level, long gathered)
+    {
+        var required = ExperienceRequiredAt(level);
+        return required > 0 && gathered > 0 ? Math.Min(gathered / required, int.MaxValue - (long)level) : 0;
     }
 
     /// <summary>Reads the level table. One that is delivered later waits for the next start.</summary>
@@ -74,10 +86,16 @@ public static class UserData
             KeepGain(amount);
             return 0;
         }
-        while (total >= ExperienceRequired)
+        while (total >= ExperienceRequired && Level < SteppedLevels)
         {
             total = SecurePrefs.AddLong(Global.UserCurrentExp, -ExperienceRequired);
             LevelUp();
+        }
+        if (LevelsAtOnce(Level, total) is > 0 and var levels)
+        {
+            total = SecurePrefs.AddLong(Global.UserCurrentExp, -levels * ExperienceRequired);
+            SecurePrefs.AddInt(Global.UserLevel, (int)levels);
+            LevelUpMission();
         }
         KeepGain(amount);
         return total;
