@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Drawing;
 using Tamblewick.Desktop;
 
@@ -31,6 +32,16 @@ public sealed class WindowPlaceTests : IDisposable
         place.Save(folder.Location);
         Assert.Null(WindowPlace.Load(folder.Location));
         Assert.Contains(app.Log.Lines, line => line is (LogLevel.Warning, var message) && message.Contains("could not be kept"));
+    }
+
+    // A pipe in its place would otherwise keep the window from ever opening.
+    [LinuxFact]
+    public void A_pipe_in_place_of_the_file_is_not_waited_on()
+    {
+        using (var mkfifo = Process.Start("mkfifo", folder.PathOf(WindowPlace.FileName)))
+            mkfifo.WaitForExit();
+
+        Assert.Null(WindowPlace.Load(folder.Location));
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed record WindowPlace(Rectangle Bounds, bool IsFullScreen)
         var path = Path.Combine(folder, FileName);
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var json = JsonDocument.Parse(PlayerFile.Read(path));
             var root = json.RootElement;
             var bounds = new Rectangle(Number("x"), Number("y"), Number("width"), Number("height"));
             return new WindowPlace(bounds, root.GetProperty("fullScreen").GetBoolean());

@@ -1,7 +1,7 @@
 namespace Tamblewick.Services;
 
 /// <summary>Reads a file of the data folder, which the player or another program may have put there, whatever it turns out to be.</summary>
-static class PlayerFile
+public static class PlayerFile
 {
     /// <summary>More than any save or setting of this game could hold; a larger file is someone else's, and would only fill the memory.</summary>
     public const long MostBytes = 64 << 20;
