@@ -36,4 +36,15 @@ public sealed class KeySteeringTests
             Assert.True(Vector3.Dot(run.Normalized, expected) > 0.99f, $"{run} runs the wrong way for {way}.");
         }
     }
+
+    [Fact]
+    public void The_hint_to_drag_goes_once_a_key_steers()
+    {
+        using var game = TestGame.Launch(seed: 3).StartMatch();
+        Assert.True(game.IsShown("Warm-up/Tutorial"));
+
+        game.HoldKeys(Key.Left).Wait(1);
+
+        Assert.False(game.IsShown("Warm-up/Tutorial"));
+    }
 }

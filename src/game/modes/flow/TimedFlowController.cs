@@ -59,7 +59,8 @@ public abstract partial class TimedFlowController : GameFlowController
     {
         if (!gameStarted)
             return;
-        if (Input.IsPointerHeld)
+        // Steering keys are a desktop player's drag, and the hint that teaches the drag has served them just as well.
+        if (Input.IsPointerHeld || Input.SteeringKeys.IsHeld)
             display.WarmUp.DismissTutorial();
         if (!gameEnded)
             RunClock();
