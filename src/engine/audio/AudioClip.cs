@@ -7,8 +7,13 @@ public sealed class AudioClip(float seconds, Func<ReadOnlyMemory<Vector2>> compu
 {
     public const int SampleRate = 48_000;
 
+    // A clip this long leaves megabytes of computing behind, which are collected at once, in the background, so that they add
+    // nothing to the peak of the memory of the first match.
+    const float LongSeconds = 10;
+
     // On a thread of its own, since the music takes many frames' worth of time.
-    readonly Lazy<Task<ReadOnlyMemory<Vector2>>> samples = new(() => Task.Factory.StartNew(compute, TaskCreationOptions.LongRunning));
+    readonly Lazy<Task<StereoSample[]>> samples = new(() => Task.Factory.StartNew(() => Store(compute(), seconds),
+        TaskCreationOptions.LongRunning));
 
     public float Seconds => seconds;
 
@@ -16,7 +21,7 @@ public sealed class AudioClip(float seconds, Func<ReadOnlyMemory<Vector2>> compu
     public IReadOnlyList<int> Ladder { get; init; } = [];
 
     /// <summary>Waits for the samples, if they are still being computed.</summary>
-    public ReadOnlySpan<Vector2> Samples => samples.Value.Result.Span;
+    public ReadOnlySpan<StereoSample> Samples => samples.Value.Result;
 
     /// <summary>Starts computing the samples if need be, and tells whether they are there.</summary>
     internal bool Prepare() => samples.Value.IsCompletedSuccessfully;
@@ -26,4 +31,15 @@ public sealed class AudioClip(float seconds, Func<ReadOnlyMemory<Vector2>> compu
 
     /// <summary>Why the samples could not be computed, once that is known.</summary>
     internal Exception? Failure => samples.IsValueCreated ? samples.Value.Exception?.InnerException : null;
+
+    static StereoSample[] Store(ReadOnlyMemory<Vector2> computed, float seconds)
+    {
+        var stored = new StereoSample[computed.Length];
+        var levels = computed.Span;
+        for (var i = 0; i < stored.Length; i++)
+            stored[i] = StereoSample.Of(levels[i]);
+        if (seconds >= LongSeconds)
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        return stored;
+    }
 }

@@ -25,9 +25,9 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, float speed
         foreach (ref var sample in output)
         {
             var index = (int)position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : Vector2.Zero;
+            var next = index + 1 < samples.Length ? samples[index + 1].Level : loops ? samples[0].Level : Vector2.Zero;
             gain = Math.Clamp(target, gain - GainStep, gain + GainStep);
-            sample += Vector2.Lerp(samples[index], next, (float)(position - index)) * gain;
+            sample += Vector2.Lerp(samples[index].Level, next, (float)(position - index)) * gain;
 
             position += speed;
             if (position < samples.Length)

@@ -131,6 +131,19 @@ public sealed class AudioTests : EngineFixture
         Assert.Equal([0.5f, -0.25f], buffer[..2]);
     }
 
+    [Theory]
+    [InlineData(0.5f, -0.25f, 0.5f, -0.25f)]
+    [InlineData(1.5f, -3f, 32767 / 32768f, -1f)]
+    [InlineData(0.1f, -0.0001f, 0.1f, -0.0001f)]
+    public void A_stored_sample_keeps_its_level_to_sixteen_bits_and_is_cut_beyond_full_scale(float left, float right,
+        float storedLeft, float storedRight)
+    {
+        var level = StereoSample.Of(new Vector2(left, right)).Level;
+
+        Assert.Equal(storedLeft, level.X, 1 / 65536f);
+        Assert.Equal(storedRight, level.Y, 1 / 65536f);
+    }
+
     static AudioClip Sine(float hertz) => new(1, () => Enumerable.Range(0, AudioClip.SampleRate)
         .Select(i => new Vector2(0.5f * float.SinPi(2 * hertz * i / AudioClip.SampleRate))).ToArray());
 

@@ -16,14 +16,8 @@ sealed class Tape
         new(seconds, () => new Tape(seconds, 0).Record(record, room).FadeOut().Finish(peak)) { Ladder = ladder };
 
     /// <summary>A clip whose end rings on into its start, just as it would if the band played it again: there is no seam.</summary>
-    public static AudioClip Loop(float seconds, float peak, float room, Action<Tape> record) => new(seconds, () =>
-    {
-        var recorded = new Tape(seconds, TailSeconds).Record(record, room).FoldTail().Finish(peak);
-        // A loop is made once, at the start, and the many tones laid on it are left behind. Collected at once, in the background
-        // while the menu is up, they no longer add to the peak of the first match's memory.
-        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
-        return recorded;
-    });
+    public static AudioClip Loop(float seconds, float peak, float room, Action<Tape> record) =>
+        new(seconds, () => new Tape(seconds, TailSeconds).Record(record, room).FoldTail().Finish(peak));
 
     /// <summary>Lays a tone down at a time in seconds, panned from -1 (left) to 1 (right).</summary>
     public Tape Add(float time, float[] tone, float gain = 1, float pan = 0)
