@@ -34,6 +34,7 @@ int Play(ParseResult given)
         var options = new StartOptions(given.GetRequiredValue(dataFolder), chance, TimeProvider.System, Report, Window.OpenLink);
         // The application comes first, so that a second copy or a bad setting ends the start before a window flashes up.
         using var application = Startup.Start(options);
+        application.TidiesAfterScenes = true;
         using var window = new Window(given.GetValue(size), remembered: WindowPlace.Load(options.DataFolder));
         using var loop = new GameLoop(application, window);
         loop.Run();

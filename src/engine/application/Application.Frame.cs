@@ -2,12 +2,25 @@ namespace Tamblewick.Engine;
 
 public sealed partial class Application
 {
+    // The new scenes' components set themselves up when they start, in the frame after they are loaded, and leave their garbage then.
+    const int FramesToSettle = 2;
+
+    long tidyingFrame = -1;
+
+    /// <summary>
+    /// Whether to hand the memory that a change of scenes leaves behind back to the system, once the new scenes have started. Little
+    /// is allocated in play, so the collector would otherwise keep the old scenes' room, and the building of the new ones, for the
+    /// whole match. It costs one frame some tens of milliseconds, under the fade that hides the change; a test has no use for it.
+    /// </summary>
+    public bool TidiesAfterScenes { get; set; }
+
     /// <summary>Runs one frame of <see cref="Time.Delta"/> seconds. The game relies on the order of these phases.</summary>
     public void Step()
     {
         MakeCurrent();
         Frame++;
-        Scenes.ServeRequests();
+        if (Scenes.ServeRequests())
+            tidyingFrame = Frame + FramesToSettle;
         Lifecycle.StartNewComponents();
         RunPosted();
         Input.Dispatch();
@@ -21,6 +34,8 @@ public sealed partial class Application
         Visibility.Update();
         Lifecycle.DestroyDoomed();
         Roster.CompactAll();
+        if (Frame == tidyingFrame && TidiesAfterScenes)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void RunPosted()

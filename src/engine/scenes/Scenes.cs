@@ -43,9 +43,11 @@ public static class Scenes
     public static T? FindComponent<T>() where T : class =>
         Roots.Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
 
-    internal static void ServeRequests()
+    /// <summary>Loads and unloads what was asked for so far, in order. False if nothing was asked.</summary>
+    internal static bool ServeRequests()
     {
         var queue = requests.Value;
+        var isChanging = queue.Count > 0;
         for (var left = queue.Count; left > 0; left--)
         {
             var request = queue.Dequeue();
@@ -55,6 +57,7 @@ public static class Scenes
                 UnloadNow(scene);
             request.Complete();
         }
+        return isChanging;
     }
 
     internal static void UnloadEverything()
