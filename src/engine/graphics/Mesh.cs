@@ -16,7 +16,8 @@ public sealed class Mesh
     readonly Vertex[] vertices;
     readonly int[] indices;
     readonly Mesh[] simpler;
-    readonly ConcurrentDictionary<UvMap, Mesh> remapped = new();
+    // Made at the first rewrite, since most meshes never have one, and an empty dictionary for each of the thousands costs megabytes.
+    ConcurrentDictionary<UvMap, Mesh>? remapped;
 
     /// <param name="simpler">Its other versions, in the order of <see cref="Fineness"/>. It stands in for any that are left out.</param>
     public Mesh(Vertex[] vertices, int[] indices, params Mesh[] simpler)
@@ -48,7 +49,8 @@ public sealed class Mesh
     public Mesh At(Fineness fineness) => (int)fineness < simpler.Length ? simpler[(int)fineness] : this;
 
     /// <summary>This mesh with other texture coordinates. Equal rewrites give the same mesh, so their users still draw together.</summary>
-    public Mesh WithUVs(UvMap map) => remapped.GetOrAdd(map, static (map, source) => source.Remap(map), this);
+    public Mesh WithUVs(UvMap map) =>
+        LazyInitializer.EnsureInitialized(ref remapped).GetOrAdd(map, static (map, source) => source.Remap(map), this);
 
     Mesh Remap(UvMap map) => new(Array.ConvertAll(vertices, vertex => vertex with { UV = map.Apply(vertex.UV) }), indices,
         Array.ConvertAll(simpler, version => version.WithUVs(map)));
