@@ -5,12 +5,16 @@ public sealed partial class Application
     // The new scenes' components set themselves up when they start, in the frame after they are loaded, and leave their garbage then.
     const int FramesToSettle = 2;
 
-    long tidyingFrame = -1;
+    // Opening a small screen builds a megabyte or so, not worth the dropped frame of a collection; a match builds tens.
+    const long BytesWorthTidying = 16 << 20;
+
+    long tidyingFrame = -1, allocatedWhenTidied;
 
     /// <summary>
     /// Whether to hand the memory that a change of scenes leaves behind back to the system, once the new scenes have started. Little
     /// is allocated in play, so the collector would otherwise keep the old scenes' room, and the building of the new ones, for the
-    /// whole match. It costs one frame some tens of milliseconds, under the fade that hides the change; a test has no use for it.
+    /// whole match. It costs one frame 15 to 30 ms, under the fade that hides the change, and so runs only once a change has built
+    /// enough to be worth it; a test has no use for it.
     /// </summary>
     public bool TidiesAfterScenes { get; set; }
 
@@ -35,7 +39,16 @@ public sealed partial class Application
         Lifecycle.DestroyDoomed();
         Roster.CompactAll();
         if (Frame == tidyingFrame && TidiesAfterScenes)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Tidy();
+    }
+
+    void Tidy()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - allocatedWhenTidied < BytesWorthTidying)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        allocatedWhenTidied = allocated;
     }
 
     void RunPosted()
