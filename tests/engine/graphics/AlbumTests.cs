@@ -3,8 +3,9 @@ namespace Tamblewick.Tests;
 public sealed class AlbumTests : EngineFixture
 {
     static readonly Texture faces = Texture.Computed(2, 2, uv => uv.X < 0.5f ? Color.Black : Color.White);
-    static readonly Mesh face = MeshBuilder.Build(Shapes.Ball(Color.White, 0.5f).Mapped(point => new Vector2(point.X, point.Y) + new Vector2(0.5f)));
-    static readonly Mesh clothes = MeshBuilder.Build(Shapes.Cylinder(Color.White, 0.4f, 0.8f));
+    // In every version, as a figure's pieces are.
+    static readonly Mesh face = MeshBuilder.BuildGraded(Shapes.Ball(Color.White, 0.5f).Mapped(point => new Vector2(point.X, point.Y) + new Vector2(0.5f)));
+    static readonly Mesh clothes = MeshBuilder.BuildGraded(Shapes.Cylinder(Color.White, 0.4f, 0.8f));
 
     // As a software renderer's: figures under 48 pixels are modest or coarser, and so pictures.
     static readonly DetailBudget budget = new(96, 27, 80, 16, 48, Pictures: true);
@@ -98,6 +99,54 @@ public sealed class AlbumTests : EngineFixture
         Assert.NotEqual(wholeStep, shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners[0].UV);
     }
 
+    /// <summary>
+    /// A figure that shrinks to a speck and grows back, hopping by two percent either way from one shot to the next as it goes, and what
+    /// each shot shows of it: the version of its meshes, or the size of its picture. It turns to the nearest half step or to a whole one.
+    /// </summary>
+    /// <remarks>One denied a middling place keeps its picture until the picture would be shown larger than it was painted.</remarks>
+    [Theory]
+    [InlineData(80, 8, "Middling 64 32 16 32 64 Middling")]
+    [InlineData(80, 15, "Middling 64 32 16 32 64 Middling")]
+    [InlineData(0, 8, "Middling 64 32 16 32 64 Middling")]
+    public void A_figure_crossing_the_lines_of_its_pictures_changes_once_at_each_keeps_its_facing_and_leaves_as_it_was_painted(
+        int middlingFigures, float facing, string shown)
+    {
+        var figure = Figure().At(0, 0, 20).Turned(0, facing, 0);
+        var shot = new Shot(budget with { MiddlingFigures = middlingFigures });
+        var (drawn, slots, painted) = (new List<string>(), new HashSet<int>(), new HashSet<Mesh>());
+        var scales = Enumerable.Range(0, 500).Select(i => 4 * MathF.Pow(0.99f, i < 250 ? i : 500 - i) * (i % 2 == 0 ? 1.02f : 0.98f));
+        foreach (var scale in scales)
+        {
+            figure.Scaled(scale);
+            app.Step();
+            shot.Take(camera, pixelsHigh: 960);
+            foreach (var sitting in shot.Album.Sittings)
+                painted.UnionWith(sitting.Pieces.Select(piece => piece.Surface.Mesh));
+            if (Picture(shot) is var (size, slot))
+                (drawn, slots) = (Add(drawn, $"{size}"), [.. slots, slot]);
+            else
+                drawn = Add(drawn, $"{Enum.GetValues<Fineness>().First(fineness => shot.Solids.ToArray().Any(batch => batch.Surface.Mesh == face.At(fineness)))}");
+        }
+
+        Assert.Equal(shown, string.Join(' ', drawn));
+        Assert.Single(slots);
+        Assert.Contains(face.At(Likeness.Fineness), painted);
+        Assert.Equal(shown.Split(' ')[0], $"{Likeness.Fineness}");
+
+        static List<string> Add(List<string> seen, string now) => seen is [.., var last] && last == now ? seen : [.. seen, now];
+    }
+
+    // The size of the figure's picture in the shot, and the slot that it shows, found from the corners of its quad.
+    static (int Size, int Slot)? Picture(Shot shot)
+    {
+        if (shot.Flats.PictureCorners is not [var min, _, var max, _])
+            return null;
+        var (x, y, size) = ((int)MathF.Round(min.UV.X * Album.Width), (int)MathF.Round(min.UV.Y * Album.Height),
+            (int)MathF.Round((max.UV.X - min.UV.X) * Album.Width));
+        var slots = Album.SlotsInABand * Album.Height / Album.Largest;
+        return (size, Enumerable.Range(0, slots).Single(slot => Enumerable.Range(0, 3).Any(shown => Album.AreaOf(slot, shown) == (x, y, size))));
+    }
+
     [Fact]
     public void A_crowd_of_pictures_on_the_move_is_drawn_without_allocating()
     {
@@ -131,7 +180,7 @@ public sealed class AlbumTests : EngineFixture
         var origin = Screen(quad[0].Position);
         var (right, up) = (Screen(quad[1].Position) - origin, Screen(quad[3].Position) - origin);
         var area = right.X * up.Y - right.Y * up.X;
-        return [.. figure.GetAllInChildren<MeshRenderer>().SelectMany(part => part.Mesh.At(Fineness.Modest).Vertices.ToArray()
+        return [.. figure.GetAllInChildren<MeshRenderer>().SelectMany(part => part.Mesh.At(Likeness.Fineness).Vertices.ToArray()
             .Select(vertex => Screen(Vector3.Transform(vertex.Position, part.Node.WorldMatrix)) - origin)
             .Select(point => new Vector2(point.X * up.Y - point.Y * up.X, right.X * point.Y - right.Y * point.X) / area))];
 

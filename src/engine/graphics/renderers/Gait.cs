@@ -26,6 +26,7 @@ public sealed class Gait : Component
     Outfit ensembleOutfit;
     Likeness? likeness;
     Outfit likenessOutfit;
+    int pictureSize = Album.NotShown;
     Vector3 lastPosition;
     float lastTime = float.NaN, effort, phase;
     long posedFor;
@@ -48,6 +49,8 @@ public sealed class Gait : Component
         if (posedFor == shot.Serial)
             return;
         var was = posedFor == shot.PreviousSerial ? Fineness : Fineness.Tiny;
+        if (posedFor != shot.PreviousSerial)
+            pictureSize = Album.NotShown;
         posedFor = shot.Serial;
         pieces = 0;
         shot.Gather(this);
@@ -90,15 +93,17 @@ public sealed class Gait : Component
         for (var i = pieces; i < Ensemble.MostPieces; i++)
             outfit = outfit.With(i, default);
         var fineness = Fineness;
-        if (Fineness <= Likeness.Fineness && shot.ShowsPictures && pieces > 0)
+        if (Fineness < Likeness.Fineness && shot.ShowsPictures && pieces > 0)
         {
             if (likeness is null || outfit != likenessOutfit)
                 (likeness, likenessOutfit) = (Likeness.Of(outfit, pieces), outfit);
-            if (shot.Album.Show(shot, likeness, Node.WorldMatrix, Sway))
+            if (shot.Album.Show(shot, likeness, Node.WorldMatrix, Sway, ref pictureSize))
                 return;
             // Until its picture is painted, a figure looks as the picture will, so that nothing changes when it comes.
             fineness = Likeness.Fineness;
         }
+        else
+            pictureSize = Album.NotShown;
         var whole = pieces > 1 && fineness <= Ensemble.Finest ? outfit == ensembleOutfit ? ensemble : Ensemble.Of(outfit, pieces) : null;
         if (whole is not null)
         {

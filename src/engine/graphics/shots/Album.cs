@@ -23,6 +23,9 @@ public sealed class Album
     /// <summary>The largest size of a picture. Each slot also holds it at a half and at a quarter of that.</summary>
     public const int Largest = 64;
 
+    /// <summary>The size of a figure's picture that it did not show: it was drawn as meshes, or not at all.</summary>
+    internal const int NotShown = -1;
+
     /// <summary>
     /// Slots go in bands across the texture: the pictures at their largest side by side, then the same at a half and at a quarter.
     /// The pictures of a painting are always neighbours in one band, so that a host copies and shrinks them all at once: a software
@@ -44,7 +47,8 @@ public sealed class Album
     // An empty rim of four pixels at the largest size leaves one at the smallest, so that no slot's filtering reaches its neighbour's.
     const float Rim = Largest / (Largest - 8f);
 
-    // A picture shown larger than its largest size would look soft.
+    // A picture shown larger than its largest size would look soft. A figure drawn as meshes, for this or any reason, stays so until
+    // it is a little smaller, so that one on the line does not change between the two from shot to shot.
     const float LargestShown = Largest * 1.25f;
 
     // How far the view may turn before all pictures are painted again: less than a tenth of a step of slope.
@@ -107,8 +111,11 @@ public sealed class Album
     /// <summary>Shows a figure as its picture, asking for the picture to be painted if need be. False if it is to be drawn as meshes.</summary>
     /// <param name="world">Where the figure's feet stand.</param>
     /// <param name="sway">What its gait does to it after that.</param>
-    internal bool Show(Shot shot, Likeness likeness, in Matrix4x4 world, in Matrix4x4 sway)
+    /// <param name="size">The size at which its picture was shown in the shot before, or <see cref="NotShown"/>; then that of this one.</param>
+    internal bool Show(Shot shot, Likeness likeness, in Matrix4x4 world, in Matrix4x4 sway, ref int size)
     {
+        var before = size;
+        size = NotShown;
         var center = Vector3.Transform(likeness.Center, world);
         var half = likeness.Radius * Rim * world.LargestScale;
         var pixels = shot.PixelsAcross(new Sphere(center, half));
@@ -116,29 +123,38 @@ public sealed class Album
         // The quad faces the eye, as the picture faced its camera, and their right and up are found alike.
         var forward = ray.Normalized;
         var right = Vector3.Cross(Vector3.Up, forward).Normalized;
-        if (pixels > LargestShown || right == Vector3.Zero)
+        if (Shot.Reaches(pixels, LargestShown, before == NotShown) || right == Vector3.Zero)
             return false;
 
-        var shown = pixels > Largest / 2 ? 0 : pixels > Largest / 4 ? 1 : 2;
+        // Each size is kept until the figure is a little smaller than the size that brought it, as a version of a mesh is, so
+        // that one whose height wavers about a line neither blurs and sharpens nor turns back and forth from shot to shot.
+        var shown = Shot.Reaches(pixels, Largest / 2, before == 0) ? 0 : Shot.Reaches(pixels, Largest / 4, before is 0 or 1) ? 1 : 2;
         var azimuth = MathF.Atan2(ray.X, ray.Z);
         var turns = (MathF.Atan2(world.M31, world.M33) - azimuth) / MathF.Tau * Turns;
         var slope = (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(-ray.Y, ray.XZ.Length())) / SlopeDegrees);
         slope = Math.Clamp(slope, 0, 90 / SlopeDegrees);
+        var nearest = SideOf(likeness, (int)MathF.Round(turns), slope);
         var whole = SideOf(likeness, 2 * (int)MathF.Round(turns / 2), slope);
-        var side = shown == 0 ? SideOf(likeness, (int)MathF.Round(turns), slope) : whole;
-        // Until its half step is painted, a figure at its largest may show the whole step, as a smaller one does.
-        if (!TryFind(side, shot.Serial, out var slot) && !TryPaint(side, shot.Serial, out slot) && !TryFind(whole, shot.Serial, out slot))
+        // Any figure shows its nearest half step while it is painted, so that one that shrinks from its largest size keeps its
+        // facing; only those at their largest have half steps painted. Until it is, a figure at its largest shows the whole step.
+        var serial = shot.Serial;
+        int slot;
+        var found = TryFind(nearest, serial, out slot) || (shown == 0
+            ? TryPaint(nearest, serial, out slot) || TryFind(whole, serial, out slot)
+            : nearest != whole && TryFind(whole, serial, out slot) || TryPaint(whole, serial, out slot));
+        if (!found)
         {
-            if (shot.Serial < nextPainting)
+            if (serial < nextPainting)
                 sidesWaiting++;
             return false;
         }
 
-        var (x, y, size) = AreaOf(slot, shown);
-        var uv = new Rect(new Vector2(x, y) / sheet, new Vector2(x + size, y + size) / sheet);
+        var (x, y, pictureSize) = AreaOf(slot, shown);
+        var uv = new Rect(new Vector2(x, y) / sheet, new Vector2(x + pictureSize, y + pictureSize) / sheet);
         var (across, up) = (right * half, Vector3.Cross(forward, right) * half);
         shot.Flats.AddPicture(Vector3.Transform(center - across - up, sway), Vector3.Transform(center + across - up, sway),
             Vector3.Transform(center + across + up, sway), Vector3.Transform(center - across + up, sway), uv);
+        size = shown;
         return true;
     }
 

@@ -3,9 +3,10 @@ namespace Tamblewick.Engine;
 /// <summary>What a figure looks like from every side: the opaque pieces it wears, and a sphere in its own space that holds them.</summary>
 sealed class Likeness
 {
-    /// <summary>The version of each piece in a picture. A picture costs the same however fine its mesh, and this one is what a figure just
-    /// large enough to leave its picture is drawn with, so that it changes nothing when it does.</summary>
-    public const Fineness Fineness = Engine.Fineness.Modest;
+    /// <summary>The version of each piece in a picture. A picture costs the same however fine its mesh, and a figure leaves its picture
+    /// when it grows middling, so that its detail stays as it was when it does. Smaller figures are shown finer than their meshes would
+    /// be, which costs nothing more.</summary>
+    public const Fineness Fineness = Engine.Fineness.Middling;
 
     static readonly Slot<Dictionary<Outfit, Likeness>> known = new(() => []);
 
