@@ -62,8 +62,8 @@ public sealed class AlbumTests : EngineFixture
         var shotsAsMeshes = 0;
         for (app.Step(); shot.Take(camera, pixelsHigh: 960).Album.Sittings.IsEmpty; app.Step())
         {
-            // As the picture will look, so that nothing changes when it comes.
-            Assert.Contains(shot.Solids.ToArray(), batch => batch.Surface.Mesh == face.At(Likeness.Fineness));
+            // A step short of the picture, as the finest figure that is one mesh, since hundreds can wait at once.
+            Assert.Contains(shot.Solids.ToArray(), batch => batch.Surface.Mesh == face.At(Ensemble.Finest));
             shotsAsMeshes++;
         }
         Assert.InRange(shotsAsMeshes, 100, 130);

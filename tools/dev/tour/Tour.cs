@@ -13,6 +13,7 @@ static class Tour
         ["stay"] = MatchLegs.Stay,
         ["maps"] = MatchLegs.Maps,
         ["crowd"] = MatchLegs.Crowd,
+        ["lines"] = LineLegs.Lines,
         ["cosmetics"] = ShowcaseLegs.Wardrobe,
         ["map-selector"] = ShowcaseLegs.MapSelector,
         ["challenge"] = ShowcaseLegs.Challenge,

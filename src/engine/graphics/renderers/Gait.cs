@@ -97,10 +97,9 @@ public sealed class Gait : Component
         {
             if (likeness is null || outfit != likenessOutfit)
                 (likeness, likenessOutfit) = (Likeness.Of(outfit, pieces), outfit);
-            if (shot.Album.Show(shot, likeness, Node.WorldMatrix, Sway, ref pictureSize))
+            if (shot.Album.Show(shot, likeness, Node.WorldMatrix, Sway, ref pictureSize) is not { } instead)
                 return;
-            // Until its picture is painted, a figure looks as the picture will, so that nothing changes when it comes.
-            fineness = Likeness.Fineness;
+            fineness = instead;
         }
         else
             pictureSize = Album.NotShown;

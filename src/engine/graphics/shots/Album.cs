@@ -108,11 +108,14 @@ public sealed class Album
         (nextSlot, nextPainting) = (0, 0);
     }
 
-    /// <summary>Shows a figure as its picture, asking for the picture to be painted if need be. False if it is to be drawn as meshes.</summary>
+    /// <summary>
+    /// Shows a figure as its picture, asking for the picture to be painted if need be. Null if it is shown; else the version in which
+    /// to draw its meshes.
+    /// </summary>
     /// <param name="world">Where the figure's feet stand.</param>
     /// <param name="sway">What its gait does to it after that.</param>
     /// <param name="size">The size at which its picture was shown in the shot before, or <see cref="NotShown"/>; then that of this one.</param>
-    internal bool Show(Shot shot, Likeness likeness, in Matrix4x4 world, in Matrix4x4 sway, ref int size)
+    internal Fineness? Show(Shot shot, Likeness likeness, in Matrix4x4 world, in Matrix4x4 sway, ref int size)
     {
         var before = size;
         size = NotShown;
@@ -123,8 +126,9 @@ public sealed class Album
         // The quad faces the eye, as the picture faced its camera, and their right and up are found alike.
         var forward = ray.Normalized;
         var right = Vector3.Cross(Vector3.Up, forward).Normalized;
+        // One that has outgrown its picture is drawn as the picture was painted, so that it changes nothing when it leaves it.
         if (Shot.Reaches(pixels, LargestShown, before == NotShown) || right == Vector3.Zero)
-            return false;
+            return Likeness.Fineness;
 
         // Each size is kept until the figure is a little smaller than the size that brought it, as a version of a mesh is, so
         // that one whose height wavers about a line neither blurs and sharpens nor turns back and forth from shot to shot.
@@ -142,11 +146,13 @@ public sealed class Album
         var found = TryFind(nearest, serial, out slot) || (shown == 0
             ? TryPaint(nearest, serial, out slot) || TryFind(whole, serial, out slot)
             : nearest != whole && TryFind(whole, serial, out slot) || TryPaint(whole, serial, out slot));
+        // Until its picture is painted, a figure is drawn in the finest version that is one mesh, a step short of its picture. When the
+        // view turns, hundreds wait at once, and middling ones in pieces cost such frames a third more corners and copies.
         if (!found)
         {
             if (serial < nextPainting)
                 sidesWaiting++;
-            return false;
+            return Ensemble.Finest;
         }
 
         var (x, y, pictureSize) = AreaOf(slot, shown);
@@ -155,7 +161,7 @@ public sealed class Album
         shot.Flats.AddPicture(Vector3.Transform(center - across - up, sway), Vector3.Transform(center + across - up, sway),
             Vector3.Transform(center + across + up, sway), Vector3.Transform(center - across + up, sway), uv);
         size = shown;
-        return true;
+        return null;
     }
 
     static (Likeness, int, int) SideOf(Likeness likeness, int turn, int slope) => (likeness, (turn % Turns + Turns) % Turns, slope);
