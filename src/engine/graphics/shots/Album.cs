@@ -41,7 +41,7 @@ public sealed class Album
 
     // Steps of the turn of a figure about its feet and of the slope from which it is seen, in which a step of either moves a face by about
     // a pixel. A picture shown at its largest size turns in half steps, since a whole one would jump its face by three pixels there;
-    // the smaller ones keep the whole steps, as finer ones would need more slots than crowds of eight colours leave room for.
+    // the smaller ones have only whole steps painted for them, as finer ones would need more slots than crowds of eight colours leave.
     const int Turns = 48, SlopeDegrees = 6;
 
     // An empty rim of four pixels at the largest size leaves one at the smallest, so that no slot's filtering reaches its neighbour's.
@@ -142,8 +142,7 @@ public sealed class Album
         // Any figure shows its nearest half step while it is painted, so that one that shrinks from its largest size keeps its
         // facing; only those at their largest have half steps painted. Until it is, a figure at its largest shows the whole step.
         var serial = shot.Serial;
-        int slot;
-        var found = TryFind(nearest, serial, out slot) || (shown == 0
+        var found = TryFind(nearest, serial, out var slot) || (shown == 0
             ? TryPaint(nearest, serial, out slot) || TryFind(whole, serial, out slot)
             : nearest != whole && TryFind(whole, serial, out slot) || TryPaint(whole, serial, out slot));
         // Until its picture is painted, a figure is drawn in the finest version that is one mesh, a step short of its picture. When the
