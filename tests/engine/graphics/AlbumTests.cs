@@ -99,6 +99,31 @@ public sealed class AlbumTests : EngineFixture
         Assert.NotEqual(wholeStep, shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners[0].UV);
     }
 
+    [Fact]
+    public void Once_every_slot_is_used_a_new_side_is_painted_over_the_oldest_picture_that_no_figure_shows()
+    {
+        var shot = new Shot(budget);
+        // Large enough for half steps: seven colours in all their turns, and this one, fill every slot.
+        var oldest = Figure().At(0, 0, 20).Scaled(2);
+        var others = Enumerable.Range(0, Album.SlotsInABand * Album.Height / Album.Largest - 1)
+            .Select(i => Figure(Color.Hex(0x101010u * (uint)(1 + i / 48))).At(0, 0, 20).Scaled(2).Turned(0, i % 48 * 7.5f, 0)).ToList();
+        for (var i = 0; i < 400; i++)
+        {
+            app.Step();
+            shot.Take(camera, pixelsHigh: 960);
+        }
+        Assert.Equal(4 * (1 + others.Count), shot.Flats.PictureCorners.Length);
+
+        // The oldest slot is still shown, so the newcomer's side goes into the next.
+        foreach (var other in others)
+            other.Active = false;
+        Figure(Color.Hex(0xF04020)).At(1, 0, 20).Scaled(2);
+        var shotsAsMeshes = 0;
+        for (app.Step(); shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners.Length < 8 && shotsAsMeshes < 300; app.Step())
+            shotsAsMeshes++;
+        Assert.InRange(shotsAsMeshes, 0, 130);
+    }
+
     /// <summary>
     /// A figure that shrinks to a speck and grows back, hopping by two percent either way from one shot to the next as it goes, and what
     /// each shot shows of it: the version of its meshes, or the size of its picture. It turns to the nearest half step or to a whole one.
@@ -198,7 +223,7 @@ public sealed class AlbumTests : EngineFixture
         }))];
 
     // A head with a face, and an arm held out to its right, at a tilt, as a costume's pieces are.
-    Node Figure() => app.Add(new Node().With(new Gait { Height = 1 }).Holding(
+    Node Figure(Color? sleeve = null) => app.Add(new Node().With(new Gait { Height = 1 }).Holding(
         new Node().At(0, 0.6f, 0).With(new MeshRenderer(face, new Material { Texture = faces })),
-        new Node().At(0.45f, 0.2f, 0).Turned(0, 0, 30).Scaled(0.4f).With(new MeshRenderer(clothes, new Material { Color = Color.Hex(0x3080FF) }))));
+        new Node().At(0.45f, 0.2f, 0).Turned(0, 0, 30).Scaled(0.4f).With(new MeshRenderer(clothes, new Material { Color = sleeve ?? Color.Hex(0x3080FF) }))));
 }

@@ -175,6 +175,17 @@ public sealed class Album
 
     bool TryPaint((Likeness, int, int) side, long serial, out int slot)
     {
+        // A painting begins at the oldest slot that this shot does not show. Were it to wait for the oldest of all, a figure that
+        // stands still would hold up every painting, and every new side would be drawn as meshes from then on.
+        if (sittings.Count == 0 && serial >= nextPainting)
+        {
+            var passed = 0;
+            for (; lastShown[nextSlot] == serial && passed < Slots; passed++)
+                nextSlot = (nextSlot + 1) % Slots;
+            // With every slot in use, the next shot tries again, rather than every figure here looking through them all.
+            if (passed == Slots)
+                nextPainting = serial + 1;
+        }
         slot = nextSlot;
         var (likeness, turn, slope) = side;
         // A painting stays in its band, and never paints over a picture that this very shot shows.
