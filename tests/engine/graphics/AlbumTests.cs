@@ -104,7 +104,7 @@ public sealed class AlbumTests : EngineFixture
     {
         var shot = new Shot(budget);
         // Large enough for half steps: seven colours in all their turns, and this one, fill every slot.
-        var oldest = Figure().At(0, 0, 20).Scaled(2);
+        Figure().At(0, 0, 20).Scaled(2);
         var others = Enumerable.Range(0, Album.SlotsInABand * Album.Height / Album.Largest - 1)
             .Select(i => Figure(Color.Hex(0x101010u * (uint)(1 + i / 48))).At(0, 0, 20).Scaled(2).Turned(0, i % 48 * 7.5f, 0)).ToList();
         for (var i = 0; i < 400; i++)
@@ -130,11 +130,11 @@ public sealed class AlbumTests : EngineFixture
     /// </summary>
     /// <remarks>One denied a middling place keeps its picture until the picture would be shown larger than it was painted.</remarks>
     [Theory]
-    [InlineData(80, 8, "Middling 64 32 16 32 64 Middling")]
-    [InlineData(80, 15, "Middling 64 32 16 32 64 Middling")]
-    [InlineData(0, 8, "Middling 64 32 16 32 64 Middling")]
+    [InlineData(80, 8)]
+    [InlineData(80, 15)]
+    [InlineData(0, 8)]
     public void A_figure_crossing_the_lines_of_its_pictures_changes_once_at_each_keeps_its_facing_and_leaves_as_it_was_painted(
-        int middlingFigures, float facing, string shown)
+        int middlingFigures, float facing)
     {
         var figure = Figure().At(0, 0, 20).Turned(0, facing, 0);
         var shot = new Shot(budget with { MiddlingFigures = middlingFigures });
@@ -153,10 +153,9 @@ public sealed class AlbumTests : EngineFixture
                 drawn = Add(drawn, $"{Enum.GetValues<Fineness>().First(fineness => shot.Solids.ToArray().Any(batch => batch.Surface.Mesh == face.At(fineness)))}");
         }
 
-        Assert.Equal(shown, string.Join(' ', drawn));
+        Assert.Equal("Middling 64 32 16 32 64 Middling", string.Join(' ', drawn));
         Assert.Single(slots);
-        Assert.Contains(face.At(Likeness.Fineness), painted);
-        Assert.Equal(shown.Split(' ')[0], $"{Likeness.Fineness}");
+        Assert.Contains(face.At(Fineness.Middling), painted);
 
         static List<string> Add(List<string> seen, string now) => seen is [.., var last] && last == now ? seen : [.. seen, now];
     }
