@@ -27,15 +27,22 @@ static class Tour
         ["sheets"] = album => Sheets.Write(album.Folder),
     };
 
+    // Seven hundred pictures of one figure are for whoever studies its lines, not for a look at every screen.
+    static readonly string[] onlyWhenAsked = ["lines"];
+
     public static Command Command()
     {
         var folder = new Argument<string>("DIR") { Description = "Where to write the pictures." };
-        var only = new Option<string[]>("--only") { Description = "The legs to take.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "The legs to take. \"lines\" is taken only when named.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var width = new Option<int>("--width") { Description = "The pictures' width in pixels.", DefaultValueFactory = _ => 540 };
         only.AcceptOnlyFromAmong([.. legs.Keys]);
         var command = new Command("tour", "Play through the game and take a picture of every screen.") { folder, only, width };
         command.SetAction(result => Take(
-            result.GetValue(only) is { Length: > 0 } chosen ? chosen : legs.Keys,
+            result.GetValue(only) is { Length: > 0 } chosen ? chosen : legs.Keys.Except(onlyWhenAsked),
             new Album(Directory.CreateDirectory(result.GetRequiredValue(folder)).FullName, result.GetValue(width))));
         return command;
     }
