@@ -86,7 +86,7 @@ sealed unsafe class MeshPass
             gl.FloatInput<Vertex>(0, count: 3, offset: 0);
             gl.FloatInput<Vertex>(1, count: 3, offset: 12);
             gl.FloatInput<Vertex>(2, count: 2, offset: 24);
-            gl.FloatInput<Vertex>(3, count: 4, offset: 32);
+            gl.ColorInput<Vertex>(3, offset: 32);
 
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
             gl.FloatInput<MeshInstance>(4, count: 4, offset: 0, perInstance: true);

@@ -10,6 +10,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The four bytes as the graphics card reads them, red lowest.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    public static Color FromPacked(uint packed) => FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+
     /// <summary>The colour dimmed by its own alpha, which is how textures hold it and how it is blended.</summary>
     public Color Premultiplied() => new(R * A, G * A, B * A, A);
 

@@ -2,7 +2,18 @@ using System.Collections.Concurrent;
 
 namespace Tamblewick.Engine;
 
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 UV, Color Color);
+/// <summary>A corner of a mesh. Its colour is kept in four bytes, as the card reads it: meshes are most of what the game keeps, and
+/// floats would make each corner a third larger for shades that the screen cannot show.</summary>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 UV, Color Color)
+{
+    readonly uint packedColor = Color.Packed;
+
+    public Color Color
+    {
+        get => Color.FromPacked(packedColor);
+        init => packedColor = value.Packed;
+    }
+}
 
 /// <summary>A rewrite of texture coordinates: scaled, then moved.</summary>
 public readonly record struct UvMap(Vector2 Scale, Vector2 Offset)
