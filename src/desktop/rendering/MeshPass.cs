@@ -60,7 +60,7 @@ sealed unsafe class MeshPass
     void DrawCopies(Mesh mesh, ReadOnlySpan<MeshInstance> copies)
     {
         gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null,
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedShort, null,
             (uint)copies.Length);
         unflushedTriangles += copies.Length * mesh.TriangleCount;
         if (unflushedTriangles <= trianglesPerPortion / 2)

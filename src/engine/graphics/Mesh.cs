@@ -25,15 +25,20 @@ public readonly record struct UvMap(Vector2 Scale, Vector2 Offset)
 public sealed class Mesh
 {
     readonly Vertex[] vertices;
-    readonly int[] indices;
+    // Two bytes an index: indices are a third of a mesh, and no mesh of the game comes near the corners that more bytes would name.
+    readonly ushort[] indices;
     readonly Mesh[] simpler;
     // Made at the first rewrite, since most meshes never have one, and an empty dictionary for each of the thousands costs megabytes.
     ConcurrentDictionary<UvMap, Mesh>? remapped;
 
     /// <param name="simpler">Its other versions, in the order of <see cref="Fineness"/>. It stands in for any that are left out.</param>
-    public Mesh(Vertex[] vertices, int[] indices, params Mesh[] simpler)
+    public Mesh(Vertex[] vertices, ReadOnlySpan<int> indices, params Mesh[] simpler)
     {
-        (this.vertices, this.indices, this.simpler) = (vertices, indices, simpler);
+        if (vertices.Length > ushort.MaxValue + 1)
+            throw new ArgumentException($"A mesh has at most {ushort.MaxValue + 1} corners, not {vertices.Length}.", nameof(vertices));
+        (this.vertices, this.indices, this.simpler) = (vertices, new ushort[indices.Length], simpler);
+        for (var i = 0; i < indices.Length; i++)
+            this.indices[i] = (ushort)indices[i];
         if (vertices.Length == 0)
             return;
         Min = Max = vertices[0].Position;
@@ -44,7 +49,7 @@ public sealed class Mesh
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
-    public ReadOnlySpan<int> Indices => indices;
+    public ReadOnlySpan<ushort> Indices => indices;
     public int TriangleCount => indices.Length / 3;
 
     /// <summary>The version to draw when the mesh is small on the screen; itself, if it has no simpler one.</summary>
@@ -65,4 +70,7 @@ public sealed class Mesh
 
     Mesh Remap(UvMap map) => new(Array.ConvertAll(vertices, vertex => vertex with { UV = map.Apply(vertex.UV) }), indices,
         Array.ConvertAll(simpler, version => version.WithUVs(map)));
+
+    // A rewrite shares its source's indices, which it does not change.
+    Mesh(Vertex[] vertices, ushort[] indices, Mesh[] simpler) : this(vertices, ReadOnlySpan<int>.Empty, simpler) => this.indices = indices;
 }

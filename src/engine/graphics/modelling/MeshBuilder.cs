@@ -56,7 +56,7 @@ public sealed class MeshBuilder
     static Mesh Version(Shape shape, Fineness fineness, params Mesh[] simpler)
     {
         var builder = Drawn(shape, fineness);
-        var mesh = new Mesh([.. builder.vertices], [.. builder.indices], simpler);
+        var mesh = new Mesh([.. builder.vertices], CollectionsMarshal.AsSpan(builder.indices), simpler);
         Keep(builder);
         return mesh;
     }

@@ -66,7 +66,7 @@ public sealed class MeshBuilderTests
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         var arrays = Enum.GetValues<Fineness>().Sum(fineness =>
-            mesh.At(fineness).Vertices.Length * Unsafe.SizeOf<Vertex>() + mesh.At(fineness).Indices.Length * sizeof(int));
+            mesh.At(fineness).Vertices.Length * Unsafe.SizeOf<Vertex>() + mesh.At(fineness).Indices.Length * sizeof(ushort));
         Assert.InRange(allocated, arrays, 1.5 * arrays);
     }
 }
