@@ -15,8 +15,15 @@ static class Bench
     {
         var json = new Option<bool>("--json") { Description = "End with the figures as one JSON object." };
         var maps = new MapOption { Description = "Where to play whole matches, all maps unless it is given." };
-        var command = new Command("bench", "Measure frames, allocation, start-up and memory. It takes a few minutes.") { json, maps };
-        command.SetAction(result => Run(result.GetRequiredValue(maps), result.GetValue(json)));
+        var memory = new Option<bool>("--memory") { Description = "Measure only the shipped program's start and peak memory, in a minute." };
+        var command = new Command("bench", "Measure frames, allocation, start-up and memory. It takes a few minutes.") { json, maps, memory };
+        command.SetAction(result =>
+        {
+            if (result.GetValue(memory))
+                RunProgram(result.GetRequiredValue(maps)[0]);
+            else
+                Run(result.GetRequiredValue(maps), result.GetValue(json));
+        });
         return command;
     }
 
@@ -53,6 +60,13 @@ static class Bench
             Console.WriteLine($"{key,-23} {value,8:0.##}  {work}");
         if (asJson)
             Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))));
+    }
+
+    // The program trial alone, for trying one change to memory after another without waiting for the frames.
+    static void RunProgram(string map)
+    {
+        var program = ProgramTrial.Run(map);
+        Console.WriteLine($"firstFrameMs {program.FirstFrameMs:0}  peakMemoryMb {program.PeakMemoryMb:0}");
     }
 
     static MatchTrial Shown(string map, MatchTrial trial)
