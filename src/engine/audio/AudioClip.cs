@@ -3,7 +3,7 @@ namespace Tamblewick.Engine;
 /// <summary>
 /// A stereo sound that code computes, once for the whole process and only if somebody listens. A sample's X is left and its Y right.
 /// </summary>
-public sealed class AudioClip(float seconds, Func<ReadOnlyMemory<Vector2>> compute)
+public sealed class AudioClip
 {
     public const int SampleRate = 48_000;
 
@@ -11,9 +11,23 @@ public sealed class AudioClip(float seconds, Func<ReadOnlyMemory<Vector2>> compu
     // nothing to the peak of the memory of the first match.
     const float LongSeconds = 10;
 
-    // On a thread of its own, since the music takes many frames' worth of time.
-    readonly Lazy<Task<StereoSample[]>> samples = new(() => Task.Factory.StartNew(() => Store(compute(), seconds),
-        TaskCreationOptions.LongRunning));
+    readonly float seconds;
+    readonly Lazy<Task<StereoSample[]>> samples;
+
+    public AudioClip(float seconds, Func<ReadOnlyMemory<Vector2>> compute) : this(seconds, () => Store(compute()))
+    {
+    }
+
+    AudioClip(float seconds, Func<StereoSample[]> record)
+    {
+        this.seconds = seconds;
+        // On a thread of its own, since the music takes many frames' worth of time.
+        samples = new(() => Task.Factory.StartNew(() => Tidy(record(), seconds), TaskCreationOptions.LongRunning));
+    }
+
+    /// <summary>A clip whose code hands over its samples as they are stored, for sounds too long to hold in floats first.</summary>
+    public static AudioClip Stored(float seconds, Func<StereoSample[]> record, IReadOnlyList<int>? ladder = null) =>
+        new(seconds, record) { Ladder = ladder ?? [] };
 
     public float Seconds => seconds;
 
@@ -32,12 +46,17 @@ public sealed class AudioClip(float seconds, Func<ReadOnlyMemory<Vector2>> compu
     /// <summary>Why the samples could not be computed, once that is known.</summary>
     internal Exception? Failure => samples.IsValueCreated ? samples.Value.Exception?.InnerException : null;
 
-    static StereoSample[] Store(ReadOnlyMemory<Vector2> computed, float seconds)
+    static StereoSample[] Store(ReadOnlyMemory<Vector2> computed)
     {
         var stored = new StereoSample[computed.Length];
         var levels = computed.Span;
         for (var i = 0; i < stored.Length; i++)
             stored[i] = StereoSample.Of(levels[i]);
+        return stored;
+    }
+
+    static StereoSample[] Tidy(StereoSample[] stored, float seconds)
+    {
         if (seconds >= LongSeconds)
             GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         return stored;

@@ -30,6 +30,20 @@ public sealed class SoundsTests
         Assert.InRange(Vector2.Distance(samples[0], 2 * samples[^1] - samples[^2]), 0, 0.001f);
     }
 
+    [Theory]
+    [InlineData(4000)]
+    [InlineData(8190)]
+    public void A_tone_sounds_the_same_wherever_the_mixing_cuts_the_tape(int start)
+    {
+        // Tapes are mixed a stretch of 4,096 samples at a time; these tones and their echoes ring across the stretches' ends.
+        var tone = Synth.Tone(0.05f, t => Synth.Sine(440 * t));
+        AudioClip From(int sample) => Tape.Effect(1, peak: 0.5f, room: 0.3f, tape => tape.Add(sample / (float)AudioClip.SampleRate, tone));
+        var (early, late) = (Levels(From(0)), Levels(From(start)));
+
+        for (var i = 0; i < AudioClip.SampleRate / 4; i++)
+            Assert.InRange(Vector2.Distance(early[i], late[start + i]), 0, 2 / 32768f);
+    }
+
     static Vector2[] Levels(AudioClip clip) => [.. clip.Samples.ToArray().Select(sample => sample.Level)];
 
     static float Loudness(ReadOnlySpan<Vector2> samples) => MathF.Sqrt(samples.ToArray().Average(sample => sample.LengthSquared()) / 2);
