@@ -44,6 +44,11 @@ public sealed class Library
             {
                 Report(asker, $"Warming up \"{name}\" failed: {error}");
             }
+            finally
+            {
+                // Else a worker thread keeps the spare lists of its last mesh for good: about a megabyte on each of a dozen threads.
+                MeshBuilder.LetGoOfSpare();
+            }
         })));
     }
 
