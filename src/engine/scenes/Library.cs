@@ -34,7 +34,7 @@ public sealed class Library
         {
             while (queue.TryDequeue(out var name))
                 WarmUp(name, asker);
-            // Else a worker thread keeps the spare lists of its last mesh for good: about a megabyte on each of a dozen threads.
+            // Else the thread keeps the spare lists of its last mesh for good, about a megabyte, through every match.
             MeshBuilder.LetGoOfSpare();
         })));
     }
