@@ -14,7 +14,9 @@ public sealed partial class Application
     /// Whether to hand the memory that a change of scenes leaves behind back to the system, once the new scenes have started. Little
     /// is allocated in play, so the collector would otherwise keep the old scenes' room, and the building of the new ones, for the
     /// whole match. It costs one frame 15 to 30 ms, under the fade that hides the change, and so runs only once a change has built
-    /// enough to be worth it; a test has no use for it.
+    /// enough to be worth it; a test has no use for it. The same is done just before a change, for what the screen being left made
+    /// after it had settled (the menu's first pictures and the warming up on other threads leave some 40 MiB): kept, that garbage
+    /// stood under the next scenes' building and made the peak of the whole run.
     /// </summary>
     public bool TidiesAfterScenes { get; set; }
 
@@ -23,6 +25,8 @@ public sealed partial class Application
     {
         MakeCurrent();
         Frame++;
+        if (Scenes.HasRequests && TidiesAfterScenes)
+            Tidy(beforeChange: true);
         if (Scenes.ServeRequests())
             tidyingFrame = Frame + FramesToSettle;
         Lifecycle.StartNewComponents();
@@ -39,16 +43,19 @@ public sealed partial class Application
         Lifecycle.DestroyDoomed();
         Roster.CompactAll();
         if (Frame == tidyingFrame && TidiesAfterScenes)
-            Tidy();
+            Tidy(beforeChange: false);
     }
 
-    void Tidy()
+    // A tidy before a change leaves the mark where it was, so that the change is still judged by all that was built since the last
+    // tidy after one: otherwise a match, which builds a little less than is worth tidying, would keep its building's garbage.
+    void Tidy(bool beforeChange)
     {
         var allocated = GC.GetTotalAllocatedBytes();
         if (allocated - allocatedWhenTidied < BytesWorthTidying)
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        allocatedWhenTidied = allocated;
+        if (!beforeChange)
+            allocatedWhenTidied = allocated;
     }
 
     void RunPosted()

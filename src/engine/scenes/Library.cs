@@ -23,28 +23,41 @@ public sealed class Library
     /// <summary>
     /// Builds scenes and templates on other threads, each in a run of its own, and throws them away. What they share with every later
     /// copy, such as meshes, is then ready. What goes wrong is logged by the current run at its next frame, or by the first run to start
-    /// if none has, since a warm-up that fails in silence leaves the real load slow and nobody knows why. The task ends when all are built;
-    /// nobody needs to wait for it.
+    /// if none has, since a warm-up that fails in silence leaves the real load slow and nobody knows why. A few workers share the names.
+    /// The task ends when all are built; nobody needs to wait for it.
     /// </summary>
     public Task Prepare(params IEnumerable<string> names)
     {
-        var asker = Application.CurrentOrNone;
-        return Task.WhenAll(names.Select(name => Task.Run(() =>
+        var (asker, queue) = (Application.CurrentOrNone, new ConcurrentQueue<string>(names));
+        var workers = Math.Min(queue.Count, Workers);
+        return Task.WhenAll(Enumerable.Range(0, workers).Select(_ => Task.Run(() =>
         {
-            try
-            {
-                using var scratch = new Application(this, seed: 0, TimeProvider.System, isScratch: true, log: (level, message) =>
-                {
-                    if (level == LogLevel.Error)
-                        Report(asker, $"Warming up \"{name}\": {message}");
-                });
-                _ = BuildScene(name) ?? (FindResource(name) as Template)?.Build();
-            }
-            catch (Exception error)
-            {
-                Report(asker, $"Warming up \"{name}\" failed: {error}");
-            }
+            while (queue.TryDequeue(out var name))
+                WarmUp(name, asker);
+            // Else the thread keeps the spare lists of its last mesh for good, about a megabyte, through every match.
+            MeshBuilder.LetGoOfSpare();
         })));
+    }
+
+    // Every worker in flight holds its own mesh lists and garbage, and more than a few only contend with each other: the match's
+    // hundred names took 220 to 380 ms on three or four workers and 300 to 450 ms on fifteen, which also held a few MiB more at once.
+    static int Workers => Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
+    void WarmUp(string name, Application? asker)
+    {
+        try
+        {
+            using var scratch = new Application(this, seed: 0, TimeProvider.System, isScratch: true, log: (level, message) =>
+            {
+                if (level == LogLevel.Error)
+                    Report(asker, $"Warming up \"{name}\": {message}");
+            });
+            _ = BuildScene(name) ?? (FindResource(name) as Template)?.Build();
+        }
+        catch (Exception error)
+        {
+            Report(asker, $"Warming up \"{name}\" failed: {error}");
+        }
     }
 
     /// <summary>Hands a new run what went wrong before there was one to tell.</summary>

@@ -43,6 +43,9 @@ public static class Scenes
     public static T? FindComponent<T>() where T : class =>
         Roots.Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
 
+    /// <summary>Whether a load or an unload waits for the next frame.</summary>
+    internal static bool HasRequests => requests.Value.Count > 0;
+
     /// <summary>Loads and unloads what was asked for so far, in order. False if nothing was asked.</summary>
     internal static bool ServeRequests()
     {

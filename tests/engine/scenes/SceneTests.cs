@@ -139,6 +139,28 @@ public sealed class SceneTests
         app.Step();
     }
 
+    // A few workers share the names, so one that fails must not stop its worker, and none may be left over.
+    [Fact]
+    public async Task A_warm_up_builds_every_name_past_one_that_fails()
+    {
+        var (library, built) = (new Library(), new System.Collections.Concurrent.ConcurrentBag<string>());
+        var names = Enumerable.Range(0, 3 * Environment.ProcessorCount).Select(i => $"Scene {i}").ToArray();
+        foreach (var name in names)
+        {
+            library.AddScene(name, () =>
+            {
+                if (name == names[1])
+                    throw new InvalidOperationException("no ground");
+                built.Add(name);
+                return new Node(name);
+            });
+        }
+
+        await library.Prepare(names);
+
+        Assert.Equal(names.Except([names[1]]).Order(), built.Order());
+    }
+
     Node Recorded(string name) => new Node(name).With(new HookRecorder(name, record));
 
     string Taken()

@@ -61,6 +61,9 @@ public sealed class MeshBuilder
         return mesh;
     }
 
+    /// <summary>Lets go of this thread's spare lists, for a worker thread that builds no more meshes for a while.</summary>
+    internal static void LetGoOfSpare() => spare = null;
+
     static void Keep(MeshBuilder builder) => spare = builder.vertices.Capacity <= KeptCorners ? builder : null;
 
     // A shape that builds a mesh of its own while it is drawn finds no spare, and so gets a builder of its own.
