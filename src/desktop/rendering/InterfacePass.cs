@@ -25,7 +25,8 @@ sealed class InterfacePass
 
         gl.BindTexture(TextureTarget.Texture2D, glyphSheet = gl.GenTexture());
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Side, GlyphAtlas.Side, 0,
-            PixelFormat.Red, PixelType.UnsignedByte, list.Glyphs.Pixels);
+            PixelFormat.Red, PixelType.UnsignedByte, null);
+        ClearGlyphSheet();
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
     }
 
@@ -72,13 +73,30 @@ sealed class InterfacePass
         return program;
     }
 
+    // Filtering reaches a pixel past each glyph's field, so the sheet between the fields must read as far outside: zero.
+    // A band at a time, since a whole sheet of zeros would be 4 MB of garbage at the start.
+    void ClearGlyphSheet()
+    {
+        const int Rows = 64;
+        var zeros = new byte[GlyphAtlas.Side * Rows];
+        for (var y = 0; y < GlyphAtlas.Side; y += Rows)
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, y, GlyphAtlas.Side, Rows, PixelFormat.Red, PixelType.UnsignedByte, zeros);
+    }
+
     void UploadNewGlyphs()
     {
-        if (list.Glyphs.TakeChangedRows() is not (var first, > 0 and var count))
+        if (!list.Glyphs.TakeNewlyPlaced(out var glyph))
             return;
         gl.BindTexture(TextureTarget.Texture2D, glyphSheet);
-        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, first, GlyphAtlas.Side, (uint)count,
-            PixelFormat.Red, PixelType.UnsignedByte, list.Glyphs.Pixels.AsSpan(first * GlyphAtlas.Side));
+        // A field's rows are as wide as the field, not padded to four bytes.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        do
+        {
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, glyph.X, glyph.Y, (uint)glyph.Width, (uint)glyph.Height,
+                PixelFormat.Red, PixelType.UnsignedByte, glyph.Field.Span);
+        }
+        while (list.Glyphs.TakeNewlyPlaced(out glyph));
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }
 
     void Clip(Rect clip, Viewport viewport)
