@@ -69,6 +69,8 @@ public static class Images
         if (reader.GetAttribute("viewBox")?.Split(' ') is not [_, _, var width, var height])
             throw new InvalidDataException($"The picture \"{name}\" has no view box.");
         var size = new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
-        return new Sprite(new SvgTexture(path, size), size);
+        // A drawing of gradients alone says how large it is worth painting, since filtering stretches it without loss.
+        var largest = reader.GetAttribute("data-largest") is { } pixels ? float.Parse(pixels, CultureInfo.InvariantCulture) : SvgTexture.LongestSide;
+        return new Sprite(new SvgTexture(path, size, largest), size);
     }
 }
