@@ -58,6 +58,29 @@ public sealed class PainterTests : EngineFixture
     }
 
     [LinuxFact]
+    public void A_picture_that_takes_the_surface_of_the_one_before_shows_its_own_camera_at_once()
+    {
+        var (before, after) = (new CameraPicture(800, 800), new CameraPicture(800, 800));
+        app.Host(new Camera { Background = blue, Mask = Layer.Default });
+        app.Host(new Camera { Target = before, Mask = Layer.RenderTexture, IsOrthographic = true, OrthographicSize = 1 });
+        app.Host(new Camera { Target = after, Mask = Layer.Player, IsOrthographic = true, OrthographicSize = 1 });
+        app.Add(Cube(red).At(0, 0.5f, 5).OnLayer(Layer.RenderTexture));
+        app.Add(Cube(green).At(0, 0.5f, 5).OnLayer(Layer.Player));
+        var shown = new Picture { Texture = before };
+        app.Add(new Canvas().Holding(new UiRect().Sized(800).With(shown)));
+        var middle = Screen.Bounds.Center + new Vector2(0, 100);
+
+        app.Step();
+        AssertShows(red, app.Photograph().At(middle));
+        shown.Texture = after;
+        app.Step();
+        AssertShows(green, app.Photograph().At(middle));
+        shown.Texture = before;
+        app.Step();
+        AssertShows(red, app.Photograph().At(middle));
+    }
+
+    [LinuxFact]
     public void A_picture_that_no_camera_has_filmed_is_clear_and_what_follows_it_is_still_drawn()
     {
         app.Host(new Camera { Background = blue });

@@ -8,9 +8,14 @@ public static class Figures
     /// <summary>From the soles to the top of the bare head, in world units.</summary>
     public const float Height = 35 * Anatomy.Unit;
 
-    const int FaceSize = 512;
+    // A cell of the faces' drawing in its own units, which is its width in pixels as the figures wear it.
+    const int FaceSize = 256;
 
-    static readonly Material skin = new() { Texture = Images.Svg("figures/faces").Texture };
+    // Drawn at its own size, not twice it: even in a window 1920 pixels tall, no screen shows a face large enough to sample a
+    // finer level, so the doubled atlas only cost the driver 12 MB.
+    static readonly Texture faces = Images.SvgAtWidth("figures/faces", 1024);
+
+    static readonly Material skin = new() { Texture = faces };
 
     /// <summary>For figures seen from the front. Daylight is meant for a view from above, and leaves their chins muddy.</summary>
     public static Lighting Portrait { get; } = new()
@@ -23,7 +28,7 @@ public static class Figures
 
     public static void Register(Library library)
     {
-        FacePortraits.Register(library, Images.Svg("figures/faces").Texture, FaceSize);
+        FacePortraits.Register(library, faces, FaceSize);
         library.AddAsset(Global.PathCirclePalette, () => CircleColors.Palette);
         library.AddTemplate(Global.PathPlayerMesh + 1, () => Model(keepsDetail: true));
         library.AddTemplate(Global.PathFollowerMesh + 1, () => Model(keepsDetail: false, new FollowerController()));

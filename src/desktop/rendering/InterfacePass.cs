@@ -10,6 +10,8 @@ sealed class InterfacePass
     readonly DrawList list = new();
     readonly ShaderProgram plain, sprite, text;
     readonly uint vertexArray, vertexBuffer, glyphSheet;
+    readonly List<PlacedGlyph> newGlyphs = [];
+    int glyphRows;
 
     public InterfacePass(GL gl, TextureCache textures)
     {
@@ -24,8 +26,6 @@ sealed class InterfacePass
         gl.FloatInput<UiVertex>(3, count: 2, offset: 20);
 
         gl.BindTexture(TextureTarget.Texture2D, glyphSheet = gl.GenTexture());
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Side, GlyphAtlas.Side, 0,
-            PixelFormat.Red, PixelType.UnsignedByte, list.Glyphs.Pixels);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
     }
 
@@ -72,13 +72,55 @@ sealed class InterfacePass
         return program;
     }
 
+    // The sheet has only the rows that the glyphs fill, and is made anew, larger, when they fill more.
     void UploadNewGlyphs()
     {
-        if (list.Glyphs.TakeChangedRows() is not (var first, > 0 and var count))
-            return;
-        gl.BindTexture(TextureTarget.Texture2D, glyphSheet);
-        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, first, GlyphAtlas.Side, (uint)count,
-            PixelFormat.Red, PixelType.UnsignedByte, list.Glyphs.Pixels.AsSpan(first * GlyphAtlas.Side));
+        var glyphs = list.Glyphs;
+        if (glyphs.Rows != glyphRows)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, glyphSheet);
+            MakeGlyphSheet(glyphRows = glyphs.Rows);
+            while (glyphs.TakeNewlyPlaced(out _))
+            {
+            }
+            Upload(glyphs.Placed);
+        }
+        else if (glyphs.TakeNewlyPlaced(out var glyph))
+        {
+            gl.BindTexture(TextureTarget.Texture2D, glyphSheet);
+            newGlyphs.Clear();
+            do
+                newGlyphs.Add(glyph);
+            while (glyphs.TakeNewlyPlaced(out glyph));
+            Upload(newGlyphs);
+        }
+    }
+
+    void Upload(IReadOnlyList<PlacedGlyph> glyphs)
+    {
+        // A field's rows are as wide as the field, not padded to four bytes.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        for (var i = 0; i < glyphs.Count; i++)
+        {
+            var glyph = glyphs[i];
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, glyph.X, glyph.Y, (uint)glyph.Width, (uint)glyph.Height,
+                PixelFormat.Red, PixelType.UnsignedByte, glyph.Field.Span);
+        }
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+    }
+
+    // Filtering reaches a pixel past each glyph's field, so the sheet between the fields must read as far outside: zero.
+    // A band at a time, since a whole sheet of zeros would be megabytes of garbage.
+    void MakeGlyphSheet(int rows)
+    {
+        const int Band = 64;
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Side, (uint)rows, 0,
+            PixelFormat.Red, PixelType.UnsignedByte, null);
+        var zeros = new byte[GlyphAtlas.Side * Band];
+        for (var y = 0; y < rows; y += Band)
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, y, GlyphAtlas.Side, Band, PixelFormat.Red, PixelType.UnsignedByte, zeros);
+        text.Use();
+        text.Set("sheetRows", (float)rows / GlyphAtlas.Side);
     }
 
     void Clip(Rect clip, Viewport viewport)

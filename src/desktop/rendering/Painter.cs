@@ -14,12 +14,13 @@ public sealed class Painter
     bool hasRehearsed;
     Camera? main;
     Viewport? gatheredFor;
-    List<RenderTarget> filmed = [], filming = [];
+    // A surface may pass from one picture to another, so what was filmed is known by both.
+    List<(CameraPicture Picture, RenderTarget Surface)> filmed = [], filming = [];
     (Application, long)? filmedIn;
 
     public Painter(GL gl)
     {
-        (this.gl, textures, Device) = (gl, new TextureCache(gl), GraphicsDevice.Of(gl));
+        (this.gl, textures, Device) = (gl, new TextureCache(gl, IsShown), GraphicsDevice.Of(gl));
         (world, overlay) = (new WorldPainter(gl, textures, Device), new InterfacePass(gl, textures));
         (shot, pictureShot) = (new Shot(Device.Detail), new Shot(Device.Detail));
     }
@@ -83,7 +84,7 @@ public sealed class Painter
         var isNextFrame = filmedIn == (frame.Current, frame.Frame - 1);
         if (isNextFrame)
         {
-            foreach (var target in filmed)
+            foreach (var (_, target) in filmed)
                 target.Resolve();
         }
         filming.Clear();
@@ -95,12 +96,14 @@ public sealed class Painter
             world.Prepare(pictureShot.Take(camera, target.Viewport.Height));
             Clear(target.Framebuffer, target.Viewport, alpha: 0);
             world.Paint(pictureShot, target.Viewport);
-            if (!isNextFrame || !filmed.Contains(target))
+            if (!isNextFrame || !filmed.Contains((camera.Target, target)))
                 target.Resolve();
-            filming.Add(target);
+            filming.Add((camera.Target, target));
         }
         (filmed, filming, filmedIn) = (filming, filmed, frame);
     }
+
+    bool IsShown(CameraPicture picture) => overlay.Shows(picture);
 
     void Clear(uint framebuffer, Viewport viewport, float alpha)
     {

@@ -9,14 +9,14 @@ sealed class TextureCache
 
     readonly GL gl;
     readonly GpuCache<Texture, GpuTexture> painted;
-    readonly GpuCache<CameraPicture, RenderTarget> pictures;
+    readonly PictureSurfaces pictures;
 
-    public TextureCache(GL gl)
+    /// <param name="isShown">Whether the interface shows a camera's picture in the picture being painted.</param>
+    public TextureCache(GL gl, Func<CameraPicture, bool> isShown)
     {
         this.gl = gl;
         painted = new(texture => new GpuTexture(gl, texture));
-        // Every opening of a screen brings a new picture, and each is megabytes.
-        pictures = new(picture => new RenderTarget(gl, Pixels(picture.Width), Pixels(picture.Height)), patience: 30);
+        pictures = new(gl, isShown);
     }
 
     /// <summary>The surface's pixels for each unit of the screen. Cameras' pictures are drawn no finer than they will be shown.</summary>
@@ -24,12 +24,7 @@ sealed class TextureCache
 
     public void Bind(Texture texture) => gl.BindTexture(TextureTarget.Texture2D, NameOf(texture));
 
-    public RenderTarget TargetOf(CameraPicture picture)
-    {
-        if (pictures[picture].Viewport.Height != Pixels(picture.Height))
-            pictures.Free(picture);
-        return pictures[picture];
-    }
+    public RenderTarget TargetOf(CameraPicture picture) => pictures.Of(picture, Pixels(picture.Width), Pixels(picture.Height));
 
     public void Age()
     {
@@ -40,7 +35,7 @@ sealed class TextureCache
     // A picture that no camera has filmed gets no surface here: making one in the middle of a pass would unbind the pass's own.
     uint NameOf(Texture texture) => texture switch
     {
-        CameraPicture picture => pictures.Holds(picture) ? pictures[picture].TextureName : painted[blank].Name,
+        CameraPicture picture => pictures.Find(picture)?.TextureName ?? painted[blank].Name,
         _ => painted[texture].Name,
     };
 

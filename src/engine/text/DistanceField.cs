@@ -34,12 +34,8 @@ sealed class DistanceField
     /// <summary>The bottom left corner of the field in the shape's space, with y pointing up.</summary>
     public Vector2 Corner { get; }
 
-    /// <summary>Writes the field bottom row first: 0 far outside, 128 on the edge, 255 deep inside.</summary>
-    public void CopyTo(Span<byte> target, int stride)
-    {
-        for (var y = 0; y < Height; y++)
-            values.AsSpan(y * Width, Width).CopyTo(target[(y * stride)..]);
-    }
+    /// <summary>The field bottom row first, row after row: 0 far outside, 128 on the edge, 255 deep inside.</summary>
+    public ReadOnlyMemory<byte> Values => values;
 
     byte[] Measure()
     {

@@ -1,28 +1,38 @@
 namespace Tamblewick.Engine;
 
-/// <summary>The distance fields of the glyphs drawn so far, packed in shelves on one sheet of single bytes, bottom row first.</summary>
+/// <summary>A glyph's distance field and the corner of the sheet where it goes, bottom row first, row after row with no gaps.</summary>
+public readonly record struct PlacedGlyph(int X, int Y, int Width, int Height, ReadOnlyMemory<byte> Field);
+
+/// <summary>
+/// Where the distance fields of the glyphs drawn so far lie, packed in shelves on one sheet of single bytes, bottom row first.
+/// The sheet itself is the host's: each field is handed to it once, when it is placed, since the font keeps the fields anyway.
+/// Coordinates on the sheet count a square of <see cref="Side"/> pixels, of which only the first <see cref="Rows"/> rows are in use.
+/// </summary>
 public sealed class GlyphAtlas
 {
     public const int Side = 2048;
 
+    // The whole game's own text fills about 500 rows, and a screen's far fewer.
+    const int FewestRows = 512;
+
     const float PixelsPerEm = DistanceField.PixelsPerEm;
 
     readonly Dictionary<Glyph, (Rect Box, Rect Uv)> entries = new(ReferenceEqualityComparer.Instance);
+    readonly List<PlacedGlyph> placed = [];
+    readonly Queue<PlacedGlyph> newlyPlaced = new();
     (int X, int Y, int Height) shelf;
-    (int First, int End) changedRows = (Side, 0);
-
-    public byte[] Pixels { get; } = new byte[Side * Side];
 
     /// <summary>How much the field's value, from 0 to 1, rises over one font size of distance.</summary>
     internal static float RisePerEm => PixelsPerEm / (2 * DistanceField.Reach);
 
-    /// <summary>The rows written since the last call.</summary>
-    public (int First, int Count) TakeChangedRows()
-    {
-        var (first, end) = changedRows;
-        changedRows = (Side, 0);
-        return (first, Math.Max(0, end - first));
-    }
+    /// <summary>How many rows of the sheet hold glyphs, rounded up to a power of two. It grows, and never shrinks.</summary>
+    public int Rows { get; private set; } = FewestRows;
+
+    /// <summary>Every glyph on the sheet, for a host that makes its sheet anew.</summary>
+    public IReadOnlyList<PlacedGlyph> Placed => placed;
+
+    /// <summary>The next glyph placed since the last call, which the host's sheet does not have yet.</summary>
+    public bool TakeNewlyPlaced(out PlacedGlyph glyph) => newlyPlaced.TryDequeue(out glyph);
 
     /// <summary>The glyph's box around the pen in font sizes, which is empty for a space, and its place on the sheet.</summary>
     internal (Rect Box, Rect Uv) Find(Glyph glyph) => entries.TryGetValue(glyph, out var entry) ? entry : entries[glyph] = Add(glyph);
@@ -32,8 +42,10 @@ public sealed class GlyphAtlas
         if (Font.FieldOf(glyph) is not { } shape)
             return default;
         var (x, y) = Reserve(shape.Width, shape.Height);
-        shape.CopyTo(Pixels.AsSpan(y * Side + x), Side);
-        changedRows = (Math.Min(changedRows.First, y), Math.Max(changedRows.End, y + shape.Height));
+        var glyphPlaced = new PlacedGlyph(x, y, shape.Width, shape.Height, shape.Values);
+        Rows = Math.Max(Rows, (int)BitOperations.RoundUpToPowerOf2((uint)(y + shape.Height)));
+        placed.Add(glyphPlaced);
+        newlyPlaced.Enqueue(glyphPlaced);
 
         var (corner, size) = (new Vector2(x, y), new Vector2(shape.Width, shape.Height));
         return (new Rect(shape.Corner / PixelsPerEm, (shape.Corner + size) / PixelsPerEm), new Rect(corner / Side, (corner + size) / Side));
@@ -47,6 +59,7 @@ public sealed class GlyphAtlas
         if (shelf.Y + height > Side)
         {
             entries.Clear();
+            placed.Clear();
             shelf = default;
         }
         var corner = (shelf.X, shelf.Y);

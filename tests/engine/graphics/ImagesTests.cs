@@ -15,4 +15,17 @@ public sealed class ImagesTests
         Assert.Null(Images.Decode([1, 2, 3]));
         Assert.Null(Images.Decode([]));
     }
+
+    [Theory]
+    [InlineData("effects/glow", 256, 256)]
+    [InlineData("effects/fade", 8, 256)]
+    [InlineData("figures/faces", 2048, 1536)]
+    public void A_drawing_is_painted_no_larger_than_it_is_worth_and_every_width_beyond_shares_that_texture(string name, int width, int height)
+    {
+        var art = (SvgTexture)Images.Svg(name).Texture;
+
+        Assert.Equal((width, height), (art.Width, art.Height));
+        Assert.Equal((width, height), (art.AtWidth(width).Width, art.AtWidth(width).Height));
+        Assert.Same(art.AtWidth(width), art.AtWidth(4 * width));
+    }
 }

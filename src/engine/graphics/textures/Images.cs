@@ -13,6 +13,12 @@ public static class Images
     /// <summary>The sprite of <c>assets/art/NAME.svg</c>, as large as its view box. For nine slices, give it a border.</summary>
     public static Sprite Svg(string name) => art.GetOrAdd(name, Open);
 
+    /// <summary>
+    /// The drawing of <c>assets/art/NAME.svg</c> as a plain texture at least this many pixels wide, for art that the world shows
+    /// no larger: its mipmaps start there, where the sprite's own texture would keep a level that the screen never samples.
+    /// </summary>
+    public static Texture SvgAtWidth(string name, float width) => ((SvgTexture)Svg(name).Texture).AtWidth(width);
+
     /// <summary>The size that the header of a PNG, JPEG or similar file claims, found without decoding it, or null if it is none.</summary>
     public static (int Width, int Height)? SizeOf(byte[] file)
     {
@@ -63,6 +69,8 @@ public static class Images
         if (reader.GetAttribute("viewBox")?.Split(' ') is not [_, _, var width, var height])
             throw new InvalidDataException($"The picture \"{name}\" has no view box.");
         var size = new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
-        return new Sprite(new SvgTexture(path, size), size);
+        // A drawing of gradients alone says how large it is worth painting, since filtering stretches it without loss.
+        var largest = reader.GetAttribute("data-largest") is { } pixels ? float.Parse(pixels, CultureInfo.InvariantCulture) : SvgTexture.LongestSide;
+        return new Sprite(new SvgTexture(path, size, largest), size);
     }
 }

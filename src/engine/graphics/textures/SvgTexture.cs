@@ -7,8 +7,10 @@ namespace Tamblewick.Engine;
 /// <summary>A drawing that can be painted at any size. Taken as a plain texture, as the world takes it, it has twice its own.</summary>
 sealed class SvgTexture : Texture
 {
+    /// <summary>The most pixels that a drawing is painted on its longer side.</summary>
+    public const float LongestSide = 2048;
+
     const int StepsPerDoubling = 3;
-    const float LongestSide = 2048;
 
     static readonly ConcurrentDictionary<string, Lazy<SKPicture>> drawings = new();
     static readonly Lock parser = new();
@@ -16,13 +18,16 @@ sealed class SvgTexture : Texture
     readonly ConcurrentDictionary<int, Texture> bySize = new();
     readonly string path;
     readonly Vector2 size;
+    readonly float longestSide;
 
-    public SvgTexture(string path, Vector2 size) : this(path, size, Pixels(size, 2 * size.X))
+    /// <param name="longestSide">The most pixels that this drawing is painted on its longer side.</param>
+    public SvgTexture(string path, Vector2 size, float longestSide = LongestSide)
+        : this(path, size, longestSide, Pixels(size, 2 * size.X, longestSide))
     {
     }
 
-    SvgTexture(string path, Vector2 size, (int Width, int Height) pixels)
-        : base(pixels.Width, pixels.Height, Brush(path, pixels)) => (this.path, this.size) = (path, size);
+    SvgTexture(string path, Vector2 size, float longestSide, (int Width, int Height) pixels)
+        : base(pixels.Width, pixels.Height, Brush(path, pixels)) => (this.path, this.size, this.longestSide) = (path, size, longestSide);
 
     /// <summary>A file's strokes and fills. Parsing costs far more than painting, so it is done once.</summary>
     public static SKPicture DrawingIn(string path) => drawings.GetOrAdd(path, static path => new(() => Parse(path))).Value;
@@ -30,13 +35,15 @@ sealed class SvgTexture : Texture
     /// <summary>The drawing at least this many pixels wide, and never so much wider that shrinking it would blur it.</summary>
     public Texture AtWidth(float width)
     {
-        var step = (int)MathF.Ceiling(MathF.Log2(Math.Max(width, 8)) * StepsPerDoubling);
+        // Widths beyond the widest that it is painted share its step, so that they share one texture too.
+        var widest = size.X * longestSide / Math.Max(size.X, size.Y);
+        var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(width, 8, Math.Max(widest, 8))) * StepsPerDoubling);
         return bySize.GetOrAdd(step, static (step, art) => art.AtStep(step), this);
     }
 
-    static (int Width, int Height) Pixels(Vector2 size, float width)
+    static (int Width, int Height) Pixels(Vector2 size, float width, float longestSide)
     {
-        var pixels = size * Math.Min(width / size.X, LongestSide / Math.Max(size.X, size.Y));
+        var pixels = size * Math.Min(width / size.X, longestSide / Math.Max(size.X, size.Y));
         return ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
     }
 
@@ -63,7 +70,7 @@ sealed class SvgTexture : Texture
 
     Texture AtStep(int step)
     {
-        var pixels = Pixels(size, float.Exp2((float)step / StepsPerDoubling));
+        var pixels = Pixels(size, float.Exp2((float)step / StepsPerDoubling), longestSide);
         return new Texture(pixels.Width, pixels.Height, Brush(path, pixels));
     }
 }
