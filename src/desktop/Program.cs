@@ -3,6 +3,8 @@ using Tamblewick.Content;
 using Tamblewick.Desktop;
 using Tamblewick.Services;
 
+PlainNumbers.UseWhereThePlayersAreSo();
+
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "The folder for the save, the log and the settings.",

@@ -3,7 +3,7 @@ using System.Text;
 namespace Vantor;
 
 /// <summary>The enciphered entries behind <see cref="SecurePrefs"/>, and the blob that holds them all.</summary>
-sealed class PrefsStore(string entryKey, string blobKey) : IDisposable
+sealed class PrefsStore(string entryKey, string blobKey)
 {
     readonly TextCipher entryCipher = new(entryKey);
     readonly TextCipher blobCipher = new(blobKey);
@@ -56,12 +56,6 @@ sealed class PrefsStore(string entryKey, string blobKey) : IDisposable
             entries.Add(entryCipher.Decrypt(key), entryCipher.Decrypt(value));
         }
         return entries;
-    }
-
-    public void Dispose()
-    {
-        entryCipher.Dispose();
-        blobCipher.Dispose();
     }
 
     void Replace(Dictionary<string, string> entries)

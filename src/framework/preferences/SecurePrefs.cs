@@ -21,12 +21,7 @@ public static class SecurePrefs
     static PrefsStore Store => store.Value ?? throw new InvalidOperationException("SecurePrefs is not initialized.");
 
     /// <summary>Opens an empty store. Each key is 16, 24 or 32 bytes of UTF-8.</summary>
-    public static void Init(string key, string serializeKey)
-    {
-        var opened = new PrefsStore(key, serializeKey);
-        store.Value?.Dispose();
-        store.Value = opened;
-    }
+    public static void Init(string key, string serializeKey) => store.Value = new PrefsStore(key, serializeKey);
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Nopa;
 
@@ -7,15 +9,15 @@ public sealed record GooglePurchase(string Store = "", string TransactionID = ""
 {
     public PayloadData? PayloadData => PayloadData.FromJson(Payload);
 
-    public static GooglePurchase? FromJson(string? text) => Receipt.Read<GooglePurchase>(text);
+    public static GooglePurchase? FromJson(string? text) => Receipt.Read(text, ReceiptJson.Default.GooglePurchase);
 }
 
 /// <summary>The signed part of a receipt.</summary>
 public sealed record PayloadData(string json = "", string signature = "")
 {
-    public JsonData? JsonData => Receipt.Read<JsonData>(json);
+    public JsonData? JsonData => Receipt.Read(json, ReceiptJson.Default.JsonData);
 
-    public static PayloadData? FromJson(string? text) => Receipt.Read<PayloadData>(text);
+    public static PayloadData? FromJson(string? text) => Receipt.Read(text, ReceiptJson.Default.PayloadData);
 }
 
 /// <summary>The purchase that a receipt is for.</summary>
@@ -25,17 +27,17 @@ public sealed record JsonData(
 /// <summary>A receipt whose payload only its store can read.</summary>
 public sealed record ApplePurchase(string Store = "", string TransactionID = "", string Payload = "")
 {
-    public static ApplePurchase? FromJson(string? text) => Receipt.Read<ApplePurchase>(text);
+    public static ApplePurchase? FromJson(string? text) => Receipt.Read(text, ReceiptJson.Default.ApplePurchase);
 }
 
 static class Receipt
 {
     // Receipts are read only for analytics, so one that does not parse must not cost the player the purchase.
-    public static T? Read<T>(string? text) where T : class
+    public static T? Read<T>(string? text, JsonTypeInfo<T> type) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text ?? "");
+            return JsonSerializer.Deserialize(text ?? "", type);
         }
         catch (JsonException)
         {
@@ -43,3 +45,10 @@ static class Receipt
         }
     }
 }
+
+// Written at build time, so that reading a receipt emits no code.
+[JsonSerializable(typeof(GooglePurchase))]
+[JsonSerializable(typeof(PayloadData))]
+[JsonSerializable(typeof(JsonData))]
+[JsonSerializable(typeof(ApplePurchase))]
+partial class ReceiptJson : JsonSerializerContext;

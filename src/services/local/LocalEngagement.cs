@@ -34,7 +34,7 @@ sealed class LocalEngagement(DataFolder folder) : IEngagement, IDisposable
         attributes.GetValueOrDefault((resource, attribute), fallback);
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> payload) =>
-        events?.Add(JsonSerializer.Serialize(new { time = Time.UtcNow, name, payload }));
+        events?.Add(JsonSerializer.Serialize(new RecordedEvent(Time.UtcNow, name, payload), EngagementJson.Default.RecordedEvent));
 
     public void UpdateUser(IReadOnlyDictionary<string, string> properties) => SendEvent("user.update", properties);
 

@@ -22,7 +22,8 @@ public sealed partial class Mission
     public required string id { get; init; }
 
     /// <summary>The mode that the daily challenge's Play button chooses for it.</summary>
-    public GameMode targetGameMode { get; init; } = GameMode.NULL;
+    /// <remarks>Not init-only: the JSON code made at build time sets every init-only member, a missing one to zero, not to NULL.</remarks>
+    public GameMode targetGameMode { get; set; } = GameMode.NULL;
 
     public required Data data { get; init; }
     public Status status { get; set; }

@@ -13,6 +13,7 @@ public sealed partial class MissionSet
         Converters = { new JsonStringEnumConverter() },
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = MissionJson.Default,
     };
 
     static readonly Slot<MissionSet?> current = new();
@@ -48,7 +49,7 @@ public sealed partial class MissionSet
     public static void Save()
     {
         if (current.Value is { } set)
-            SecurePrefs.SetString(Global.MissionData, JsonSerializer.Serialize(set));
+            SecurePrefs.SetString(Global.MissionData, JsonSerializer.Serialize(set, MissionJson.Default.MissionSet));
     }
 
     void Restore(string json)
