@@ -11,12 +11,12 @@ static class PlainNumbers
     static readonly string[] plainLocales = ["C", "POSIX", "en_US", "en_GB"];
 
     /// <summary>Takes effect only before anything has asked for a culture, so it is the first thing that the program does.</summary>
-    public static void UseWhereThePlayersAreSo()
+    public static void UseWhereTheLocaleAllows()
     {
-        if (OperatingSystem.IsLinux() && AreThePlayers(Environment.GetEnvironmentVariable))
+        if (OperatingSystem.IsLinux() && LocalesWritePlainNumbers(Environment.GetEnvironmentVariable))
             AppContext.SetSwitch("System.Globalization.Invariant", true);
     }
 
-    internal static bool AreThePlayers(Func<string, string?> environment) =>
+    internal static bool LocalesWritePlainNumbers(Func<string, string?> environment) =>
         sources.Select(environment).All(locale => string.IsNullOrEmpty(locale) || plainLocales.Contains(locale.Split('.', '@')[0]));
 }

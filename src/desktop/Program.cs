@@ -3,7 +3,7 @@ using Tamblewick.Content;
 using Tamblewick.Desktop;
 using Tamblewick.Services;
 
-PlainNumbers.UseWhereThePlayersAreSo();
+PlainNumbers.UseWhereTheLocaleAllows();
 
 var dataFolder = new Option<string>("--data-dir")
 {

@@ -18,6 +18,6 @@ public sealed class PlainNumbersTests
     {
         var environment = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
 
-        Assert.Equal(plain, PlainNumbers.AreThePlayers(name => environment.GetValueOrDefault(name)));
+        Assert.Equal(plain, PlainNumbers.LocalesWritePlainNumbers(name => environment.GetValueOrDefault(name)));
     }
 }
