@@ -27,13 +27,20 @@ public sealed class AlbumTests : EngineFixture
     public void A_small_figure_is_one_quad_that_shows_its_picture_where_its_meshes_would_be(float x, float z, float facing)
     {
         var figure = Figure().At(x, 0, 20 + z).Turned(0, facing, 0);
+        var shot = new Shot(budget);
         app.Step();
+        var sitting = Assert.Single(shot.Take(camera, pixelsHigh: 960).Album.Sittings.ToArray());
 
-        var shot = new Shot(budget).Take(camera, pixelsHigh: 960);
+        // The host has the picture ready two shots after it was asked for, and until then the figure is drawn as meshes.
+        for (var i = 0; i < 2; i++)
+        {
+            Assert.Equal((false, 0), (shot.Solids.IsEmpty, shot.Flats.PictureCorners.Length));
+            app.Step();
+            shot.Take(camera, pixelsHigh: 960);
+        }
 
         Assert.True(shot.Solids.IsEmpty);
         var corners = shot.Flats.PictureCorners.ToArray();
-        var sitting = Assert.Single(shot.Album.Sittings.ToArray());
         Assert.Equal((4, 2), (corners.Length, sitting.Pieces.Count));
         // The pieces' corners, seen from the camera across the quad, and from the picture's camera across the picture. The off-centre
         // arm shows which way is which. They differ by up to half a step of the turns and the slopes that the pictures are painted at.
@@ -55,6 +62,8 @@ public sealed class AlbumTests : EngineFixture
 
         app.Step();
         shot.Take(camera, pixelsHigh: 960);
+        app.Step();
+        shot.Take(camera, pixelsHigh: 960);
         Assert.Equal((0, 4), (shot.Album.Sittings.Length, shot.Flats.PictureCorners.Length));
 
         // Turned to a side not yet painted, it is drawn as meshes until the painting after next.
@@ -67,7 +76,11 @@ public sealed class AlbumTests : EngineFixture
             shotsAsMeshes++;
         }
         Assert.InRange(shotsAsMeshes, 100, 130);
-        Assert.True(shot.Solids.IsEmpty);
+        Assert.False(shot.Solids.IsEmpty);
+        app.Step();
+        shot.Take(camera, pixelsHigh: 960);
+        app.Step();
+        Assert.True(shot.Take(camera, pixelsHigh: 960).Solids.IsEmpty);
 
         camera.Lighting = camera.Lighting with { ToSun = new Vector3(0.5f, 0.8f, 0) };
         app.Step();
@@ -83,6 +96,8 @@ public sealed class AlbumTests : EngineFixture
         shot.Take(camera, pixelsHigh: 960);
         Assert.Equal(1, shot.Album.Sittings.Length);
         app.Step();
+        shot.Take(camera, pixelsHigh: 960);
+        app.Step();
         var wholeStep = shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners[0].UV;
 
         // Two thirds of a half step: the nearest whole step is still the one painted.
@@ -95,8 +110,14 @@ public sealed class AlbumTests : EngineFixture
             shotsAsWholeStep++;
         }
         Assert.InRange(shotsAsWholeStep, 100, 130);
-        app.Step();
-        Assert.NotEqual(wholeStep, shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners[0].UV);
+        // While its half step is on its way, it still shows the whole one.
+        for (var i = 0; i < 2; i++)
+        {
+            Assert.Equal(wholeStep, shot.Flats.PictureCorners[0].UV);
+            app.Step();
+            shot.Take(camera, pixelsHigh: 960);
+        }
+        Assert.NotEqual(wholeStep, shot.Flats.PictureCorners[0].UV);
     }
 
     [Fact]

@@ -54,16 +54,21 @@ public sealed class Album
     // How far the view may turn before all pictures are painted again: less than a tenth of a step of slope.
     const float ViewTolerance = 1e-4f;
 
+    // A host paints a picture after the shot that asked for it, and moves it to the sheet after the next, so that no drawing waits
+    // for another to be filled. Meanwhile the figure is drawn as meshes, as one that waits for a painting is.
+    const int ShotsToPaint = 2;
+
     static readonly Vector2 sheet = new(Width, Height);
 
     readonly Dictionary<(Likeness, int, int), int> slotOf = [];
     readonly (Likeness, int, int)?[] heldBy = new (Likeness, int, int)?[Slots];
     readonly long[] lastShown = new long[Slots];
+    readonly long[] shownFrom = new long[Slots];
     readonly MeshBatch[] batches = [.. Enumerable.Range(0, SlotsInABand * Ensemble.MostPieces).Select(_ => new MeshBatch())];
     readonly List<Sitting> sittings = [];
     // Slots are painted over in turn, the oldest first.
     int nextSlot, sidesWaiting;
-    long nextPainting;
+    long nextPainting, shots;
 
     /// <summary>
     /// A speck in each of the ways a picture can be painted, for a host to ready its passes on before a match: a software renderer
@@ -93,6 +98,7 @@ public sealed class Album
 
     internal void Begin(Lighting lighting, Vector3 toEye, Vector3 toSun, long serial)
     {
+        shots++;
         if (sittings.Count > 0)
             nextPainting = serial + ShotsBetweenPaintings;
         else if (sidesWaiting >= SlotsInABand)
@@ -115,7 +121,8 @@ public sealed class Album
     /// <param name="world">Where the figure's feet stand.</param>
     /// <param name="sway">What its gait does to it after that.</param>
     /// <param name="size">The size at which its picture was shown in the shot before, or <see cref="NotShown"/>; then that of this one.</param>
-    internal Fineness? Show(Shot shot, Likeness likeness, in Matrix4x4 world, in Matrix4x4 sway, ref int size)
+    /// <param name="drawnAs">The version of its meshes in the shot before, if it was drawn as meshes then.</param>
+    internal Fineness? Show(Shot shot, Likeness likeness, in Matrix4x4 world, in Matrix4x4 sway, ref int size, Fineness? drawnAs)
     {
         var before = size;
         size = NotShown;
@@ -153,6 +160,10 @@ public sealed class Album
                 sidesWaiting++;
             return Ensemble.Finest;
         }
+        // One whose picture is on its way shows the whole step if that is ready. Else, for the two shots that it waits, one that was
+        // drawn finer than the waiting version is drawn as its picture will show it, so that it changes only once; those few cost little.
+        if (shots < shownFrom[slot] && !(nearest != whole && TryFind(whole, serial, out slot) && shots >= shownFrom[slot]))
+            return drawnAs > Ensemble.Finest ? Likeness.Fineness : Ensemble.Finest;
 
         var (x, y, pictureSize) = AreaOf(slot, shown);
         var uv = new Rect(new Vector2(x, y) / sheet, new Vector2(x + pictureSize, y + pictureSize) / sheet);
@@ -194,7 +205,7 @@ public sealed class Album
             return false;
         if (heldBy[slot] is { } previous)
             slotOf.Remove(previous);
-        (heldBy[slot], slotOf[side], lastShown[slot], nextSlot) = (side, slot, serial, (slot + 1) % Slots);
+        (heldBy[slot], slotOf[side], lastShown[slot], shownFrom[slot], nextSlot) = (side, slot, serial, shots + ShotsToPaint, (slot + 1) % Slots);
 
         var feet = Matrix4x4.CreateRotationY(turn * MathF.Tau / Turns);
         var pieces = new ArraySegment<MeshBatch>(batches, sittings.Count * Ensemble.MostPieces, likeness.PieceCount);
