@@ -52,7 +52,7 @@ public sealed class AlbumTests : EngineFixture
     }
 
     [Fact]
-    public void A_picture_is_painted_once_a_new_side_waits_for_the_next_painting_as_its_meshes_and_a_new_light_paints_them_all_again()
+    public void A_picture_is_painted_once_a_newcomers_side_waits_for_the_next_painting_as_its_meshes_and_a_new_light_paints_them_all_again()
     {
         var figure = Figure().At(0, 0, 20);
         var shot = new Shot(budget);
@@ -66,8 +66,9 @@ public sealed class AlbumTests : EngineFixture
         shot.Take(camera, pixelsHigh: 960);
         Assert.Equal((0, 4), (shot.Album.Sittings.Length, shot.Flats.PictureCorners.Length));
 
-        // Turned to a side not yet painted, it is drawn as meshes until the painting after next.
-        figure.Turned(0, 90, 0);
+        // A newcomer's side, not yet painted, is drawn as meshes until the painting after next.
+        figure.Active = false;
+        Figure().At(0, 0, 20).Turned(0, 90, 0);
         var shotsAsMeshes = 0;
         for (app.Step(); shot.Take(camera, pixelsHigh: 960).Album.Sittings.IsEmpty; app.Step())
         {
@@ -118,6 +119,43 @@ public sealed class AlbumTests : EngineFixture
             shot.Take(camera, pixelsHigh: 960);
         }
         Assert.NotEqual(wholeStep, shot.Flats.PictureCorners[0].UV);
+    }
+
+    [Fact]
+    public void A_figure_turned_a_step_keeps_its_picture_until_the_new_side_is_painted_but_not_in_a_new_outfit()
+    {
+        var figure = Figure().At(0, 0, 20);
+        var shot = new Shot(budget);
+        for (var i = 0; i < 3; i++)
+        {
+            app.Step();
+            shot.Take(camera, pixelsHigh: 960);
+        }
+        var before = shot.Flats.PictureCorners[0].UV;
+
+        // A whole step: the side it showed stands in for the new one until that is painted and on its way.
+        figure.Turned(0, 15, 0);
+        var shotsAsBefore = 0;
+        for (app.Step(); shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners[0].UV == before && shotsAsBefore < 200; app.Step())
+        {
+            Assert.True(shot.Solids.IsEmpty);
+            shotsAsBefore++;
+        }
+        Assert.InRange(shotsAsBefore, 100, 135);
+
+        // Turned further, it shows the side it turned from only until its own is painted, which is at once.
+        figure.Turned(0, 105, 0);
+        var turned = shot.Flats.PictureCorners[0].UV;
+        for (var i = 0; i < 4; i++)
+        {
+            app.Step();
+            Assert.Equal((true, i == 1), (shot.Take(camera, pixelsHigh: 960).Solids.IsEmpty, shot.Album.Sittings.Length == 1));
+            Assert.Equal(i < 3, shot.Flats.PictureCorners[0].UV == turned);
+        }
+
+        figure.GetAllInChildren<MeshRenderer>()[1].Material = new Material { Color = Color.Hex(0xF04020) };
+        app.Step();
+        Assert.Equal((false, 0), (shot.Take(camera, pixelsHigh: 960).Solids.IsEmpty, shot.Flats.PictureCorners.Length));
     }
 
     [Fact]
