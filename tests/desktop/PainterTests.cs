@@ -111,6 +111,27 @@ public sealed class PainterTests : EngineFixture
         AssertShows(blue, app.Photograph().At(new Vector2(100)));
     }
 
+    [LinuxFact]
+    public void A_small_figure_looks_the_same_as_its_picture_as_it_did_as_meshes_while_the_picture_was_being_painted()
+    {
+        var camera = app.Host(new Camera { Background = blue, FieldOfView = 42 });
+        var ball = MeshBuilder.BuildGraded(Shapes.Ball(Color.White, 0.5f));
+        // About thirty pixels tall: a picture once it is painted, which takes a software renderer three frames.
+        app.Add(new Node().At(0, -0.5f, 40).With(new Gait { Height = 1 }).Holding(
+            new Node().At(0, 0.5f, 0).With(new MeshRenderer(ball, new Material { Color = red })),
+            new Node().At(0.3f, 0.2f, 0).Scaled(0.3f).With(new MeshRenderer(ball, new Material { Color = green }))));
+        var spot = camera.WorldToScreen(Vector3.Zero).XY;
+
+        var shown = Enumerable.Range(0, 5).Select(_ =>
+        {
+            app.Step();
+            return app.Photograph().At(spot);
+        }).ToArray();
+
+        Assert.True(shown[0].R > 2 * shown[0].G + 0.1f, $"It shows {shown[0]}.");
+        Assert.All(shown, color => Assert.True(Vector3.Distance(shown[0].Rgb, color.Rgb) < 0.03f, $"It shows {color} after {shown[0]}."));
+    }
+
     static Node Cube(Color color) => new Node().With(new MeshRenderer(
         MeshBuilder.Build(Shapes.Box(Color.White, 1, 1, 1)), new Material { Color = color, IsUnlit = true, IsTransparent = color.A < 1 }));
 

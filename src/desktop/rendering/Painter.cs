@@ -59,12 +59,12 @@ public sealed class Painter
             world.Rehearse();
             hasRehearsed = true;
         }
-        if (main is not null)
-            world.Prepare(shot);
         Clear(framebuffer, viewport, alpha: 1);
         if (main is not null)
             world.Paint(shot, viewport);
         overlay.Draw(viewport);
+        if (main is not null)
+            world.Prepare(shot);
 
         textures.Age();
         world.Age();

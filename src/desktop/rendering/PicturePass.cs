@@ -2,25 +2,42 @@ using Silk.NET.OpenGL;
 
 namespace Tamblewick.Desktop;
 
-/// <summary>Paints the pictures that a shot's album asks for, and shows its small figures as them.</summary>
+/// <summary>
+/// Paints the pictures that a shot's album asks for, and shows its small figures as them. A software renderer makes its caller wait
+/// whenever a drawing reads a surface that is still being filled, and for all that was handed to it before: so pictures are painted
+/// on the easel after a frame's drawing, moved to the sheet after the next, and shown in the one after that, when the driver has
+/// finished each step long since. Painted and shown in one frame, pictures held that frame up by milliseconds.
+/// </summary>
 sealed unsafe class PicturePass(GL gl, MeshPass meshes, FlatPass flats)
 {
     readonly ShaderProgram figure = new(gl, "flat", "FIGURE");
     readonly Dictionary<Album, Sheet> sheets = [];
-    // A band of pictures, painted multisampled as the meshes on the screen are, then copied into the album's sheet and shrunk there.
-    readonly Lazy<RenderTarget> easel = new(() => new RenderTarget(gl, Album.SlotsInABand * Album.Largest, Album.Largest));
+    readonly Lazy<Easel> easel = new(() => new Easel(gl));
     readonly Sitting[] rehearsal = [Album.Rehearsal];
-    bool isRehearsing;
+    bool isRehearsing, showsRehearsal;
+    // The run of slots on the easel that has yet to reach its album's sheet.
+    (Sheet Sheet, int FirstSlot, int Count)? onEasel;
 
-    /// <summary>Paints the rehearsal into the album's first slot at the next <see cref="Paint"/>, and shows it at the next <see cref="Draw"/>.</summary>
+    /// <summary>
+    /// Paints the rehearsal into the album's first slot at the next <see cref="Paint"/>, and shows it at the <see cref="Draw"/> after.
+    /// </summary>
     public void Rehearse() => isRehearsing = true;
 
-    /// <summary>Paints what the album asks for. This binds surfaces of its own, so it comes before the shot's surface is bound.</summary>
+    /// <summary>
+    /// Moves the last painting to its sheet, and paints what the album asks for on the easel. This binds surfaces of its own, and
+    /// comes after the shot's drawing: the album shows none of these pictures before its shot after next.
+    /// </summary>
     public void Paint(Album album)
     {
-        // Once an album has a sheet, its passes are ready, and the rehearsal would paint over a picture in use.
+        // Once an album has a sheet, its passes are ready, and the rehearsal would paint over a picture in use. A rehearsal is not
+        // in play, so it waits for the driver at once, and readies every pass in that frame.
         if (isRehearsing && !sheets.ContainsKey(album))
+        {
             Paint(album, rehearsal);
+            Shrink();
+            (isRehearsing, showsRehearsal) = (false, true);
+        }
+        Shrink();
         Paint(album, album.Sittings);
     }
 
@@ -29,9 +46,8 @@ sealed unsafe class PicturePass(GL gl, MeshPass meshes, FlatPass flats)
         if (sittings.IsEmpty)
             return;
         var stage = album.Stage ?? new Stage(Lighting.Daylight, -Vector3.Forward, Lighting.Daylight.ToSun);
-        var easel = this.easel.Value;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, easel.Framebuffer);
-        gl.Viewport(0, 0, (uint)easel.Viewport.Width, (uint)easel.Viewport.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, easel.Value.Framebuffer);
+        gl.Viewport(0, 0, Easel.Width, Album.Largest);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.FrontFace(FrontFaceDirection.CW);
@@ -47,25 +63,25 @@ sealed unsafe class PicturePass(GL gl, MeshPass meshes, FlatPass flats)
         }
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
+        // The sittings are neighbours in one band, so each size of them all is one drawing.
+        onEasel = (SheetOf(album), sittings[0].Slot, sittings.Length);
+    }
 
-        // The sittings are neighbours in one band, so each size of them all is one copy. A linear halving is the mean of each four pixels.
-        var sheet = SheetOf(album);
-        var first = sittings[0].Slot;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, easel.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, sheet.Framebuffer);
-        var largest = Album.AreaOf(first, 0);
-        Copy((largest.X, 0, largest.Size), largest, sittings.Length, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sheet.Framebuffer);
-        Copy(largest, Album.AreaOf(first, 1), sittings.Length, BlitFramebufferFilter.Linear);
-        Copy(Album.AreaOf(first, 1), Album.AreaOf(first, 2), sittings.Length, BlitFramebufferFilter.Linear);
+    void Shrink()
+    {
+        if (onEasel is not var (sheet, firstSlot, count))
+            return;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sheet.Framebuffer);
+        easel.Value.Shrink(firstSlot, count);
+        onEasel = null;
     }
 
     /// <summary>Draws the shot's pictures into the bound surface, among its opaque meshes.</summary>
     public void Draw(Shot shot, in Matrix4x4 viewProjection)
     {
         // A rehearsal shows one quad with no area, which readies the pass and draws nothing.
-        var corners = shot.Flats.PictureCorners.IsEmpty && isRehearsing ? stackalloc FlatVertex[4] : shot.Flats.PictureCorners;
-        isRehearsing = false;
+        var corners = shot.Flats.PictureCorners.IsEmpty && showsRehearsal ? stackalloc FlatVertex[4] : shot.Flats.PictureCorners;
+        showsRehearsal = false;
         if (corners.IsEmpty || !sheets.TryGetValue(shot.Album, out var sheet))
             return;
         var multisampled = gl.GetInteger(GetPName.SampleBuffers) > 0;
@@ -86,11 +102,6 @@ sealed unsafe class PicturePass(GL gl, MeshPass meshes, FlatPass flats)
             sheets[album] = sheet = new Sheet(gl);
         return sheet;
     }
-
-    // Copies a run of neighbouring pictures of one size to the same run of another.
-    void Copy((int X, int Y, int Size) from, (int X, int Y, int Size) to, int count, BlitFramebufferFilter filter) =>
-        gl.BlitFramebuffer(from.X, from.Y, from.X + count * from.Size, from.Y + from.Size, to.X, to.Y, to.X + count * to.Size,
-            to.Y + to.Size, ClearBufferMask.ColorBufferBit, filter);
 
     /// <summary>The album's texture, which lives as long as the album, since the album remembers what it has painted there.</summary>
     sealed class Sheet

@@ -30,6 +30,8 @@ sealed unsafe class ShaderProgram
 
     public void Set(string uniform, Vector2 value) => gl.Uniform2(Locate(uniform), value);
 
+    public void Set(string uniform, (int X, int Y) value) => gl.Uniform2(Locate(uniform), value.X, value.Y);
+
     public void Set(string uniform, Vector3 value) => gl.Uniform3(Locate(uniform), value);
 
     public void Set(string uniform, Vector4 value) => gl.Uniform4(Locate(uniform), value);

@@ -27,13 +27,20 @@ public sealed class AlbumTests : EngineFixture
     public void A_small_figure_is_one_quad_that_shows_its_picture_where_its_meshes_would_be(float x, float z, float facing)
     {
         var figure = Figure().At(x, 0, 20 + z).Turned(0, facing, 0);
+        var shot = new Shot(budget);
         app.Step();
+        var sitting = Assert.Single(shot.Take(camera, pixelsHigh: 960).Album.Sittings.ToArray());
 
-        var shot = new Shot(budget).Take(camera, pixelsHigh: 960);
+        // The host has the picture ready two shots after it was asked for, and until then the figure is drawn as meshes.
+        for (var i = 0; i < 2; i++)
+        {
+            Assert.Equal((false, 0), (shot.Solids.IsEmpty, shot.Flats.PictureCorners.Length));
+            app.Step();
+            shot.Take(camera, pixelsHigh: 960);
+        }
 
         Assert.True(shot.Solids.IsEmpty);
         var corners = shot.Flats.PictureCorners.ToArray();
-        var sitting = Assert.Single(shot.Album.Sittings.ToArray());
         Assert.Equal((4, 2), (corners.Length, sitting.Pieces.Count));
         // The pieces' corners, seen from the camera across the quad, and from the picture's camera across the picture. The off-centre
         // arm shows which way is which. They differ by up to half a step of the turns and the slopes that the pictures are painted at.
@@ -45,7 +52,7 @@ public sealed class AlbumTests : EngineFixture
     }
 
     [Fact]
-    public void A_picture_is_painted_once_a_new_side_waits_for_the_next_painting_as_its_meshes_and_a_new_light_paints_them_all_again()
+    public void A_picture_is_painted_once_a_newcomers_side_waits_for_the_next_painting_as_its_meshes_and_a_new_light_paints_them_all_again()
     {
         var figure = Figure().At(0, 0, 20);
         var shot = new Shot(budget);
@@ -55,10 +62,13 @@ public sealed class AlbumTests : EngineFixture
 
         app.Step();
         shot.Take(camera, pixelsHigh: 960);
+        app.Step();
+        shot.Take(camera, pixelsHigh: 960);
         Assert.Equal((0, 4), (shot.Album.Sittings.Length, shot.Flats.PictureCorners.Length));
 
-        // Turned to a side not yet painted, it is drawn as meshes until the painting after next.
-        figure.Turned(0, 90, 0);
+        // A newcomer's side, not yet painted, is drawn as meshes until the painting after next.
+        figure.Active = false;
+        Figure().At(0, 0, 20).Turned(0, 90, 0);
         var shotsAsMeshes = 0;
         for (app.Step(); shot.Take(camera, pixelsHigh: 960).Album.Sittings.IsEmpty; app.Step())
         {
@@ -67,7 +77,11 @@ public sealed class AlbumTests : EngineFixture
             shotsAsMeshes++;
         }
         Assert.InRange(shotsAsMeshes, 100, 130);
-        Assert.True(shot.Solids.IsEmpty);
+        Assert.False(shot.Solids.IsEmpty);
+        app.Step();
+        shot.Take(camera, pixelsHigh: 960);
+        app.Step();
+        Assert.True(shot.Take(camera, pixelsHigh: 960).Solids.IsEmpty);
 
         camera.Lighting = camera.Lighting with { ToSun = new Vector3(0.5f, 0.8f, 0) };
         app.Step();
@@ -83,6 +97,8 @@ public sealed class AlbumTests : EngineFixture
         shot.Take(camera, pixelsHigh: 960);
         Assert.Equal(1, shot.Album.Sittings.Length);
         app.Step();
+        shot.Take(camera, pixelsHigh: 960);
+        app.Step();
         var wholeStep = shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners[0].UV;
 
         // Two thirds of a half step: the nearest whole step is still the one painted.
@@ -95,8 +111,51 @@ public sealed class AlbumTests : EngineFixture
             shotsAsWholeStep++;
         }
         Assert.InRange(shotsAsWholeStep, 100, 130);
+        // While its half step is on its way, it still shows the whole one.
+        for (var i = 0; i < 2; i++)
+        {
+            Assert.Equal(wholeStep, shot.Flats.PictureCorners[0].UV);
+            app.Step();
+            shot.Take(camera, pixelsHigh: 960);
+        }
+        Assert.NotEqual(wholeStep, shot.Flats.PictureCorners[0].UV);
+    }
+
+    [Fact]
+    public void A_figure_turned_a_step_keeps_its_picture_until_the_new_side_is_painted_but_not_in_a_new_outfit()
+    {
+        var figure = Figure().At(0, 0, 20);
+        var shot = new Shot(budget);
+        for (var i = 0; i < 3; i++)
+        {
+            app.Step();
+            shot.Take(camera, pixelsHigh: 960);
+        }
+        var before = shot.Flats.PictureCorners[0].UV;
+
+        // A whole step: the side it showed stands in for the new one until that is painted and on its way.
+        figure.Turned(0, 15, 0);
+        var shotsAsBefore = 0;
+        for (app.Step(); shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners[0].UV == before && shotsAsBefore < 200; app.Step())
+        {
+            Assert.True(shot.Solids.IsEmpty);
+            shotsAsBefore++;
+        }
+        Assert.InRange(shotsAsBefore, 100, 135);
+
+        // Turned further, it shows the side it turned from only until its own is painted, which is at once.
+        figure.Turned(0, 105, 0);
+        var turned = shot.Flats.PictureCorners[0].UV;
+        for (var i = 0; i < 4; i++)
+        {
+            app.Step();
+            Assert.Equal((true, i == 1), (shot.Take(camera, pixelsHigh: 960).Solids.IsEmpty, shot.Album.Sittings.Length == 1));
+            Assert.Equal(i < 3, shot.Flats.PictureCorners[0].UV == turned);
+        }
+
+        figure.GetAllInChildren<MeshRenderer>()[1].Material = new Material { Color = Color.Hex(0xF04020) };
         app.Step();
-        Assert.NotEqual(wholeStep, shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners[0].UV);
+        Assert.Equal((false, 0), (shot.Take(camera, pixelsHigh: 960).Solids.IsEmpty, shot.Flats.PictureCorners.Length));
     }
 
     [Fact]

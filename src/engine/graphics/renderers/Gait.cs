@@ -26,7 +26,8 @@ public sealed class Gait : Component
     Outfit ensembleOutfit;
     Likeness? likeness;
     Outfit likenessOutfit;
-    int pictureSize = Album.NotShown;
+    int pictureSize = Album.NotShown, pictureSlot = Album.NotShown;
+    Fineness? drawnAs;
     Vector3 lastPosition;
     float lastTime = float.NaN, effort, phase;
     long posedFor;
@@ -50,7 +51,7 @@ public sealed class Gait : Component
             return;
         var was = posedFor == shot.PreviousSerial ? Fineness : Fineness.Tiny;
         if (posedFor != shot.PreviousSerial)
-            pictureSize = Album.NotShown;
+            (pictureSize, pictureSlot, drawnAs) = (Album.NotShown, Album.NotShown, null);
         posedFor = shot.Serial;
         pieces = 0;
         shot.Gather(this);
@@ -97,12 +98,16 @@ public sealed class Gait : Component
         {
             if (likeness is null || outfit != likenessOutfit)
                 (likeness, likenessOutfit) = (Likeness.Of(outfit, pieces), outfit);
-            if (shot.Album.Show(shot, likeness, Node.WorldMatrix, Sway, ref pictureSize) is not { } instead)
+            if (shot.Album.Show(shot, likeness, Node.WorldMatrix, Sway, ref pictureSize, ref pictureSlot, drawnAs) is not { } instead)
+            {
+                drawnAs = null;
                 return;
+            }
             fineness = instead;
         }
         else
-            pictureSize = Album.NotShown;
+            (pictureSize, pictureSlot) = (Album.NotShown, Album.NotShown);
+        drawnAs = fineness;
         var whole = pieces > 1 && fineness <= Ensemble.Finest ? outfit == ensembleOutfit ? ensemble : Ensemble.Of(outfit, pieces) : null;
         if (whole is not null)
         {

@@ -54,16 +54,23 @@ public sealed class Album
     // How far the view may turn before all pictures are painted again: less than a tenth of a step of slope.
     const float ViewTolerance = 1e-4f;
 
+    // A host paints a picture after the shot that asked for it, and moves it to the sheet after the next, so that no drawing waits
+    // for another to be filled. Meanwhile the figure is drawn as meshes, as one that waits for a painting is.
+    const int ShotsToPaint = 2;
+
     static readonly Vector2 sheet = new(Width, Height);
 
     readonly Dictionary<(Likeness, int, int), int> slotOf = [];
     readonly (Likeness, int, int)?[] heldBy = new (Likeness, int, int)?[Slots];
     readonly long[] lastShown = new long[Slots];
+    readonly long[] shownFrom = new long[Slots];
     readonly MeshBatch[] batches = [.. Enumerable.Range(0, SlotsInABand * Ensemble.MostPieces).Select(_ => new MeshBatch())];
     readonly List<Sitting> sittings = [];
     // Slots are painted over in turn, the oldest first.
     int nextSlot, sidesWaiting;
-    long nextPainting;
+    // Whether a figure shows a side well away from its own, until the next painting.
+    bool isHurried;
+    long nextPainting, shots;
 
     /// <summary>
     /// A speck in each of the ways a picture can be painted, for a host to ready its passes on before a match: a software renderer
@@ -93,11 +100,12 @@ public sealed class Album
 
     internal void Begin(Lighting lighting, Vector3 toEye, Vector3 toSun, long serial)
     {
-        if (sittings.Count > 0)
-            nextPainting = serial + ShotsBetweenPaintings;
-        else if (sidesWaiting >= SlotsInABand)
+        shots++;
+        if (isHurried || sittings.Count == 0 && sidesWaiting >= SlotsInABand)
             nextPainting = serial;
-        sidesWaiting = 0;
+        else if (sittings.Count > 0)
+            nextPainting = serial + ShotsBetweenPaintings;
+        (sidesWaiting, isHurried) = (0, false);
         sittings.Clear();
         if (Stage is { } stage && stage.Lighting == lighting && Vector3.DistanceSquared(stage.ToEye, toEye) < ViewTolerance
             && Vector3.DistanceSquared(stage.ToSun, toSun) < ViewTolerance)
@@ -115,7 +123,10 @@ public sealed class Album
     /// <param name="world">Where the figure's feet stand.</param>
     /// <param name="sway">What its gait does to it after that.</param>
     /// <param name="size">The size at which its picture was shown in the shot before, or <see cref="NotShown"/>; then that of this one.</param>
-    internal Fineness? Show(Shot shot, Likeness likeness, in Matrix4x4 world, in Matrix4x4 sway, ref int size)
+    /// <param name="shownSlot">The slot whose picture it showed in the shot before, or <see cref="NotShown"/>; then that of this one.</param>
+    /// <param name="drawnAs">The version of its meshes in the shot before, if it was drawn as meshes then.</param>
+    internal Fineness? Show(Shot shot, Likeness likeness, in Matrix4x4 world, in Matrix4x4 sway, ref int size, ref int shownSlot,
+        Fineness? drawnAs)
     {
         var before = size;
         size = NotShown;
@@ -128,7 +139,10 @@ public sealed class Album
         var right = Vector3.Cross(Vector3.Up, forward).Normalized;
         // One that has outgrown its picture is drawn as the picture was painted, so that it changes nothing when it leaves it.
         if (Shot.Reaches(pixels, LargestShown, before == NotShown) || right == Vector3.Zero)
+        {
+            shownSlot = NotShown;
             return Likeness.Fineness;
+        }
 
         // Each size is kept until the figure is a little smaller than the size that brought it, as a version of a mesh is, so
         // that one whose height wavers about a line neither blurs and sharpens nor turns back and forth from shot to shot.
@@ -145,13 +159,20 @@ public sealed class Album
         var found = TryFind(nearest, serial, out var slot) || (shown == 0
             ? TryPaint(nearest, serial, out slot) || TryFind(whole, serial, out slot)
             : nearest != whole && TryFind(whole, serial, out slot) || TryPaint(whole, serial, out slot));
-        // Until its picture is painted, a figure is drawn in the finest version that is one mesh, a step short of its picture. When the
-        // view turns, hundreds wait at once, and middling ones in pieces cost such frames a third more corners and copies.
-        if (!found)
+        if (!found && serial < nextPainting)
+            sidesWaiting++;
+        // One whose picture is on its way shows the whole step if that is ready.
+        var isReady = found && (shots >= shownFrom[slot] || nearest != whole && TryFind(whole, serial, out slot) && shots >= shownFrom[slot]);
+        // Until its side is ready, one that showed a picture in the shot before keeps it: a crowd turns as one, and drawn as meshes
+        // meanwhile it made the heaviest frames of a match, and changed the crowd's look more than the picture does.
+        if (!isReady && !(before != NotShown && Keeps(shownSlot, nearest, found, shown) && TryFind(heldBy[shownSlot]!.Value, serial, out slot)))
         {
-            if (serial < nextPainting)
-                sidesWaiting++;
-            return Ensemble.Finest;
+            shownSlot = NotShown;
+            // Until its picture is painted, a figure is drawn in the finest version that is one mesh, a step short of its picture.
+            // When the view turns, hundreds wait at once, and middling ones in pieces cost such frames a third more corners and
+            // copies. One drawn finer, that waits only for the two shots in which its picture is on its way, is drawn as its picture
+            // will show it, so that it changes only once; those few cost little.
+            return found && drawnAs > Ensemble.Finest ? Likeness.Fineness : Ensemble.Finest;
         }
 
         var (x, y, pictureSize) = AreaOf(slot, shown);
@@ -159,8 +180,24 @@ public sealed class Album
         var (across, up) = (right * half, Vector3.Cross(forward, right) * half);
         shot.Flats.AddPicture(Vector3.Transform(center - across - up, sway), Vector3.Transform(center + across - up, sway),
             Vector3.Transform(center + across + up, sway), Vector3.Transform(center - across + up, sway), uv);
-        size = shown;
+        (size, shownSlot) = (shown, slot);
         return null;
+    }
+
+    /// <summary>
+    /// Whether a figure may go on showing the picture in a slot until its side is ready: a ready picture of the same likeness. One a
+    /// step away, which moves a face by about a pixel, may wait for the next painting; one further away hastens that painting, and
+    /// so shows the side it turned from for no more than a few frames.
+    /// </summary>
+    bool Keeps(int slot, (Likeness Likeness, int Turn, int Slope) side, bool isOnItsWay, int shown)
+    {
+        if (slot is < 0 or >= Slots || heldBy[slot] is not var (likeness, turn, slope) || likeness != side.Likeness || shots < shownFrom[slot])
+            return false;
+        var apart = ((turn - side.Turn) % Turns + Turns) % Turns;
+        // At its largest, a whole step would move the face by three pixels.
+        if (!isOnItsWay && (Math.Min(apart, Turns - apart) > (shown == 0 ? 1 : 2) || Math.Abs(slope - side.Slope) > 1))
+            isHurried = true;
+        return true;
     }
 
     static (Likeness, int, int) SideOf(Likeness likeness, int turn, int slope) => (likeness, (turn % Turns + Turns) % Turns, slope);
@@ -194,7 +231,7 @@ public sealed class Album
             return false;
         if (heldBy[slot] is { } previous)
             slotOf.Remove(previous);
-        (heldBy[slot], slotOf[side], lastShown[slot], nextSlot) = (side, slot, serial, (slot + 1) % Slots);
+        (heldBy[slot], slotOf[side], lastShown[slot], shownFrom[slot], nextSlot) = (side, slot, serial, shots + ShotsToPaint, (slot + 1) % Slots);
 
         var feet = Matrix4x4.CreateRotationY(turn * MathF.Tau / Turns);
         var pieces = new ArraySegment<MeshBatch>(batches, sittings.Count * Ensemble.MostPieces, likeness.PieceCount);
