@@ -95,7 +95,7 @@ sealed class BlockCipher
         return sealedBytes;
     }
 
-    /// <exception cref="CryptographicException">The data is not whole blocks, or its padding is wrong, as it is under another key.</exception>
+    /// <exception cref="CryptographicException">The data is not whole blocks, or its padding is wrong, as under another key.</exception>
     public byte[] Decrypt(ReadOnlySpan<byte> sealedBytes)
     {
         if (sealedBytes.Length == 0 || sealedBytes.Length % BlockBytes != 0)
@@ -109,54 +109,36 @@ sealed class BlockCipher
         return plain[..^padding];
     }
 
-    void EncryptBlock(Span<byte> block)
-    {
-        var keys = encryptionKeys;
-        uint s0 = Read(block, 0) ^ keys[0], s1 = Read(block, 1) ^ keys[1], s2 = Read(block, 2) ^ keys[2], s3 = Read(block, 3) ^ keys[3];
-        for (var round = 1; round < rounds; round++)
-        {
-            var k = 4 * round;
-            var t0 = Forward(s0, s1, s2, s3) ^ keys[k];
-            var t1 = Forward(s1, s2, s3, s0) ^ keys[k + 1];
-            var t2 = Forward(s2, s3, s0, s1) ^ keys[k + 2];
-            var t3 = Forward(s3, s0, s1, s2) ^ keys[k + 3];
-            (s0, s1, s2, s3) = (t0, t1, t2, t3);
-        }
-        var last = 4 * rounds;
-        Write(block, 0, Last(substitution, s0, s1, s2, s3) ^ keys[last]);
-        Write(block, 1, Last(substitution, s1, s2, s3, s0) ^ keys[last + 1]);
-        Write(block, 2, Last(substitution, s2, s3, s0, s1) ^ keys[last + 2]);
-        Write(block, 3, Last(substitution, s3, s0, s1, s2) ^ keys[last + 3]);
-    }
+    void EncryptBlock(Span<byte> block) => Transform(block, encryptionKeys, forward, substitution, step: 1);
 
-    void DecryptBlock(Span<byte> block)
+    void DecryptBlock(Span<byte> block) => Transform(block, decryptionKeys, backward, inverseSubstitution, step: 3);
+
+    // ShiftRows takes row r of a column from the column r further on, and its inverse from the column r back, which is a step of 3.
+    void Transform(Span<byte> block, uint[] keys, uint[] table, byte[] box, int step)
     {
-        var keys = decryptionKeys;
-        uint s0 = Read(block, 0) ^ keys[0], s1 = Read(block, 1) ^ keys[1], s2 = Read(block, 2) ^ keys[2], s3 = Read(block, 3) ^ keys[3];
+        Span<uint> state = stackalloc uint[4], next = stackalloc uint[4];
+        for (var i = 0; i < 4; i++)
+            state[i] = Read(block, i) ^ keys[i];
         for (var round = 1; round < rounds; round++)
         {
-            var k = 4 * round;
-            var t0 = Backward(s0, s3, s2, s1) ^ keys[k];
-            var t1 = Backward(s1, s0, s3, s2) ^ keys[k + 1];
-            var t2 = Backward(s2, s1, s0, s3) ^ keys[k + 2];
-            var t3 = Backward(s3, s2, s1, s0) ^ keys[k + 3];
-            (s0, s1, s2, s3) = (t0, t1, t2, t3);
+            for (var i = 0; i < 4; i++)
+            {
+                next[i] = Round(table, state[i], state[(i + step) % 4], state[(i + 2 * step) % 4], state[(i + 3 * step) % 4])
+                    ^ keys[4 * round + i];
+            }
+            next.CopyTo(state);
         }
-        var last = 4 * rounds;
-        Write(block, 0, Last(inverseSubstitution, s0, s3, s2, s1) ^ keys[last]);
-        Write(block, 1, Last(inverseSubstitution, s1, s0, s3, s2) ^ keys[last + 1]);
-        Write(block, 2, Last(inverseSubstitution, s2, s1, s0, s3) ^ keys[last + 2]);
-        Write(block, 3, Last(inverseSubstitution, s3, s2, s1, s0) ^ keys[last + 3]);
+        for (var i = 0; i < 4; i++)
+        {
+            var column = Last(box, state[i], state[(i + step) % 4], state[(i + 2 * step) % 4], state[(i + 3 * step) % 4]);
+            Write(block, i, column ^ keys[4 * rounds + i]);
+        }
     }
 
     // One output column from the bytes of four input columns, a row from each, as ShiftRows picks them.
-    static uint Forward(uint a, uint b, uint c, uint d) =>
-        forward[a >> 24] ^ BitOperations.RotateRight(forward[(byte)(b >> 16)], 8)
-        ^ BitOperations.RotateRight(forward[(byte)(c >> 8)], 16) ^ BitOperations.RotateRight(forward[(byte)d], 24);
-
-    static uint Backward(uint a, uint b, uint c, uint d) =>
-        backward[a >> 24] ^ BitOperations.RotateRight(backward[(byte)(b >> 16)], 8)
-        ^ BitOperations.RotateRight(backward[(byte)(c >> 8)], 16) ^ BitOperations.RotateRight(backward[(byte)d], 24);
+    static uint Round(uint[] table, uint a, uint b, uint c, uint d) =>
+        table[a >> 24] ^ BitOperations.RotateRight(table[(byte)(b >> 16)], 8)
+        ^ BitOperations.RotateRight(table[(byte)(c >> 8)], 16) ^ BitOperations.RotateRight(table[(byte)d], 24);
 
     // The last round has no column mixing.
     static uint Last(byte[] box, uint a, uint b, uint c, uint d) =>
@@ -167,7 +149,7 @@ sealed class BlockCipher
 
     // InvMixColumns alone: the backward table undoes a substitution as well, so substitute first.
     static uint Unmixed(uint word) =>
-        Backward((uint)substitution[word >> 24] << 24, (uint)substitution[(byte)(word >> 16)] << 16,
+        Round(backward, (uint)substitution[word >> 24] << 24, (uint)substitution[(byte)(word >> 16)] << 16,
             (uint)substitution[(byte)(word >> 8)] << 8, substitution[(byte)word]);
 
     static uint Read(Span<byte> block, int column) => BinaryPrimitives.ReadUInt32BigEndian(block[(4 * column)..]);
