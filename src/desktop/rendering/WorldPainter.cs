@@ -24,7 +24,9 @@ sealed class WorldPainter
     /// <summary>The engine's depth runs from 0 to 1, and OpenGL's from -1 to 1.</summary>
     public static Matrix4x4 ToGlDepth { get; } = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    /// <summary>Paints the pictures that the album's later shots will show. It binds surfaces of its own, so it comes after the shot's.</summary>
+    /// <summary>
+    /// Paints the pictures that the album's later shots will show. It binds surfaces of its own, so it comes after the shot's.
+    /// </summary>
     public void Prepare(Shot shot) => pictures.Paint(shot.Album);
 
     /// <summary>Readies the passes of the pictures in the next shot painted, so that no frame of play waits for that.</summary>

@@ -20,7 +20,8 @@ public sealed class ImagesTests
     [InlineData("effects/glow", 256, 256)]
     [InlineData("effects/fade", 8, 256)]
     [InlineData("figures/faces", 2048, 1536)]
-    public void A_drawing_is_painted_no_larger_than_it_is_worth_and_every_width_beyond_shares_that_texture(string name, int width, int height)
+    public void A_drawing_is_painted_no_larger_than_it_is_worth_and_every_width_beyond_shares_that_texture(
+        string name, int width, int height)
     {
         var art = (SvgTexture)Images.Svg(name).Texture;
 

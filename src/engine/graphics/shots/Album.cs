@@ -86,7 +86,9 @@ public sealed class Album
     /// <summary>What to paint before this shot is drawn, since its pictures show it: neighbouring slots of one band, in order.</summary>
     public ReadOnlySpan<Sitting> Sittings => CollectionsMarshal.AsSpan(sittings);
 
-    /// <summary>Where a slot's picture is in the texture, in pixels from the bottom left, at its largest size (0), half (1) or quarter (2).</summary>
+    /// <summary>
+    /// Where a slot's picture is in the texture, in pixels from the bottom left, at its largest size (0), half (1) or quarter (2).
+    /// </summary>
     public static (int X, int Y, int Size) AreaOf(int slot, int size)
     {
         var (column, y) = (slot % SlotsInABand, slot / SlotsInABand * Largest);
@@ -122,8 +124,12 @@ public sealed class Album
     /// </summary>
     /// <param name="world">Where the figure's feet stand.</param>
     /// <param name="sway">What its gait does to it after that.</param>
-    /// <param name="size">The size at which its picture was shown in the shot before, or <see cref="NotShown"/>; then that of this one.</param>
-    /// <param name="shownSlot">The slot whose picture it showed in the shot before, or <see cref="NotShown"/>; then that of this one.</param>
+    /// <param name="size">
+    /// The size at which its picture was shown in the shot before, or <see cref="NotShown"/>; then that of this one.
+    /// </param>
+    /// <param name="shownSlot">
+    /// The slot whose picture it showed in the shot before, or <see cref="NotShown"/>; then that of this one.
+    /// </param>
     /// <param name="drawnAs">The version of its meshes in the shot before, if it was drawn as meshes then.</param>
     internal Fineness? Show(Shot shot, Likeness likeness, in Matrix4x4 world, in Matrix4x4 sway, ref int size, ref int shownSlot,
         Fineness? drawnAs)
@@ -162,10 +168,12 @@ public sealed class Album
         if (!found && serial < nextPainting)
             sidesWaiting++;
         // One whose picture is on its way shows the whole step if that is ready.
-        var isReady = found && (shots >= shownFrom[slot] || nearest != whole && TryFind(whole, serial, out slot) && shots >= shownFrom[slot]);
+        var isReady = found
+            && (shots >= shownFrom[slot] || nearest != whole && TryFind(whole, serial, out slot) && shots >= shownFrom[slot]);
         // Until its side is ready, one that showed a picture in the shot before keeps it: a crowd turns as one, and drawn as meshes
         // meanwhile it made the heaviest frames of a match, and changed the crowd's look more than the picture does.
-        if (!isReady && !(before != NotShown && Keeps(shownSlot, nearest, found, shown) && TryFind(heldBy[shownSlot]!.Value, serial, out slot)))
+        if (!isReady
+            && !(before != NotShown && Keeps(shownSlot, nearest, found, shown) && TryFind(heldBy[shownSlot]!.Value, serial, out slot)))
         {
             shownSlot = NotShown;
             // Until its picture is painted, a figure is drawn in the finest version that is one mesh, a step short of its picture.
@@ -191,7 +199,8 @@ public sealed class Album
     /// </summary>
     bool Keeps(int slot, (Likeness Likeness, int Turn, int Slope) side, bool isOnItsWay, int shown)
     {
-        if (slot is < 0 or >= Slots || heldBy[slot] is not var (likeness, turn, slope) || likeness != side.Likeness || shots < shownFrom[slot])
+        if (slot is < 0 or >= Slots || heldBy[slot] is not var (likeness, turn, slope) || likeness != side.Likeness
+            || shots < shownFrom[slot])
             return false;
         var apart = ((turn - side.Turn) % Turns + Turns) % Turns;
         // At its largest, a whole step would move the face by three pixels.
@@ -231,7 +240,8 @@ public sealed class Album
             return false;
         if (heldBy[slot] is { } previous)
             slotOf.Remove(previous);
-        (heldBy[slot], slotOf[side], lastShown[slot], shownFrom[slot], nextSlot) = (side, slot, serial, shots + ShotsToPaint, (slot + 1) % Slots);
+        (heldBy[slot], slotOf[side], lastShown[slot]) = (side, slot, serial);
+        (shownFrom[slot], nextSlot) = (shots + ShotsToPaint, (slot + 1) % Slots);
 
         var feet = Matrix4x4.CreateRotationY(turn * MathF.Tau / Turns);
         var pieces = new ArraySegment<MeshBatch>(batches, sittings.Count * Ensemble.MostPieces, likeness.PieceCount);

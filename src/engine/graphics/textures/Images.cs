@@ -28,7 +28,9 @@ public static class Images
     }
 
     /// <summary>The picture in the bytes of a PNG, JPEG or similar file, or null if they are none.</summary>
-    /// <remarks>It takes four bytes for each pixel that the header claims: ask <see cref="SizeOf"/> first about a file from elsewhere.</remarks>
+    /// <remarks>
+    /// It takes four bytes for each pixel that the header claims: ask <see cref="SizeOf"/> first about a file from elsewhere.
+    /// </remarks>
     public static Texture? Decode(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
@@ -70,7 +72,9 @@ public static class Images
             throw new InvalidDataException($"The picture \"{name}\" has no view box.");
         var size = new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
         // A drawing of gradients alone says how large it is worth painting, since filtering stretches it without loss.
-        var largest = reader.GetAttribute("data-largest") is { } pixels ? float.Parse(pixels, CultureInfo.InvariantCulture) : SvgTexture.LongestSide;
+        var largest = reader.GetAttribute("data-largest") is { } pixels
+            ? float.Parse(pixels, CultureInfo.InvariantCulture)
+            : SvgTexture.LongestSide;
         return new Sprite(new SvgTexture(path, size, largest), size);
     }
 }
