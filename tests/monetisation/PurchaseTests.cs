@@ -27,6 +27,7 @@ public sealed class PurchaseTests
         var (pressed, other) = (app.Host(new ButtonRemoveAds()), app.Host(new ButtonRemoveAds()));
         pressed.OnClick();
         Assert.Equal("Thank you for the purchase!", Outside.Cards.Current?.Message);
+        app.Step();
         Assert.Equal("True", SecurePrefs.DeserializeToDictionary(File.ReadAllBytes(app.SavePath))[NopaController.PrefsRemoveAds]);
         Assert.All([pressed, other, app.Host(new ButtonRemoveAds())], button => Assert.False(button.Node.Active));
     }

@@ -22,6 +22,38 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void Changes_are_written_once_when_their_frame_ends_and_at_once_on_a_pause_or_a_close()
+    {
+        using var app = new MonetisedApp();
+        var writes = 0;
+        app.Controller.onBeforeSaveProgress = () => writes++;
+        foreach (var coins in (int[])[1, 2, 3])
+        {
+            SecurePrefs.SetInt("coins", coins);
+            app.Controller.MarkProgressChanged();
+        }
+        Assert.Equal((0, 0), (writes, Saved(app, "coins")));
+        app.Step(2);
+        Assert.Equal((1, 3), (writes, Saved(app, "coins")));
+
+        SecurePrefs.SetInt("coins", 4);
+        app.Controller.MarkProgressChanged();
+        app.Application.SetPaused(true);
+        Assert.Equal((2, 4), (writes, Saved(app, "coins")));
+        app.Application.SetPaused(false);
+        app.Step();
+        Assert.Equal(2, writes);
+
+        SecurePrefs.SetInt("coins", 5);
+        app.Controller.MarkProgressChanged();
+        app.Relaunch();
+        Assert.Equal(5, SecurePrefs.GetInt("coins"));
+    }
+
+    static int Saved(MonetisedApp app, string key) =>
+        SecurePrefs.DeserializeToDictionary(File.ReadAllBytes(app.SavePath)).TryGetValue(key, out var value) ? int.Parse(value) : 0;
+
+    [Fact]
     public void A_save_that_fails_leaves_the_old_file_whole_and_the_next_one_tries_again()
     {
         using var app = new MonetisedApp();
@@ -50,7 +82,8 @@ public sealed class SavingTests
             // Every write to this device fails as a full disk does.
             File.CreateSymbolicLink(draft, "/dev/full");
             app.Log.ExpectError("Error while saving data: No space left on device");
-            app.Controller.SaveProgress();
+            app.Controller.MarkProgressChanged();
+            app.Step();
             Assert.Empty(Directory.GetFileSystemEntries(Path.GetDirectoryName(draft)!, "*.tmp"));
         }
 

@@ -1,5 +1,6 @@
 using Follower;
 using Microsoft.Extensions.Time.Testing;
+using Nopa;
 using Tamblewick.Content;
 using Tamblewick.Services;
 
@@ -50,16 +51,31 @@ public sealed class TestGame : TestApp
     }
 
     /// <summary>Ends the game as a kill would, so that only what it had saved by then is found, and starts it again.</summary>
-    public TestGame RelaunchAfterKill()
+    public TestGame RelaunchAfterKill() => RelaunchAfterKill(SavedBytes());
+
+    /// <summary>Ends the game as a kill would that found these bytes as the save, or none, and starts it again.</summary>
+    public TestGame RelaunchAfterKill(byte[]? saved) => Relaunch(whileClosed: () =>
     {
-        var saved = File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null;
-        return Relaunch(whileClosed: () =>
+        if (saved is null)
+            File.Delete(SavePath);
+        else
+            File.WriteAllBytes(SavePath, saved);
+    });
+
+    /// <summary>What the save file holds now, or none.</summary>
+    public byte[]? SavedBytes() => File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null;
+
+    /// <summary>Calls <paramref name="saving"/> as each write of the save begins, while this run lasts.</summary>
+    public TestGame OnEachSave(Action saving)
+    {
+        var nopa = NopaController.Instance;
+        var before = nopa.onBeforeSaveProgress;
+        nopa.onBeforeSaveProgress = () =>
         {
-            if (saved is null)
-                File.Delete(SavePath);
-            else
-                File.WriteAllBytes(SavePath, saved);
-        });
+            before?.Invoke();
+            saving();
+        };
+        return this;
     }
 
     public override void Dispose()

@@ -10,6 +10,9 @@ public sealed partial class Application
 
     long tidyingFrame = -1, allocatedWhenTidied;
 
+    // Two lists taken in turn, so that ending a frame allocates nothing and what its actions ask for in turn waits for the next.
+    List<Action> atEndOfFrame = [], endingFrame = [];
+
     /// <summary>
     /// Whether to hand the memory that a change of scenes leaves behind back to the system, once the new scenes have started. Little
     /// is allocated in play, so the collector would otherwise keep the old scenes' room, and the building of the new ones, for the
@@ -44,6 +47,21 @@ public sealed partial class Application
         Roster.CompactAll();
         if (Frame == tidyingFrame && TidiesAfterScenes)
             Tidy(beforeChange: false);
+        EndFrame();
+    }
+
+    /// <summary>
+    /// Runs an action once, on the main thread, when everything else in this frame is done, destruction included; asked between
+    /// frames, at the end of the next. What the frame changed is then whole, as it would be for the host.
+    /// </summary>
+    public void AtEndOfFrame(Action action) => atEndOfFrame.Add(action);
+
+    void EndFrame()
+    {
+        (atEndOfFrame, endingFrame) = (endingFrame, atEndOfFrame);
+        foreach (var action in endingFrame)
+            Log.Guard(action);
+        endingFrame.Clear();
     }
 
     // A tidy before a change leaves the mark where it was, so that the change is still judged by all that was built since the last

@@ -19,8 +19,8 @@ public static class RewardedVideo
         if (state == AdState.SUCC)
         {
             reward();
-            // What a watched video earns, a costume to try or coins, is the player's from that moment, even if the game is killed.
-            NopaController.Instance.SaveProgress();
+            // What a watched video earns, a costume to try or coins, is the player's from that frame on, even if the game is killed.
+            NopaController.Instance.MarkProgressChanged();
         }
         if (state is AdState.SHOW or AdState.CLICK)
             return;

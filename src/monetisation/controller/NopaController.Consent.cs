@@ -24,7 +24,7 @@ public sealed partial class NopaController
     {
         SecurePrefs.SetBool(PrefsGDPRConsentConfirmed, true);
         SetConsentEnabled(analytics, ads);
-        SaveProgress();
+        MarkProgressChanged();
     }
 
     /// <summary>Stores the choice, and starts the services that it allows and that are not running yet.</summary>

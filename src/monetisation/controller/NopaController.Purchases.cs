@@ -49,7 +49,7 @@ public sealed partial class NopaController
     {
         if (id == IAPRemoveAds)
             ApplyRemoveAds();
-        SaveProgress();
+        MarkProgressChanged();
         if (id == IAPRemoveAds)
             ThankForPurchase(id);
     }

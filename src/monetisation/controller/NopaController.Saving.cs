@@ -12,19 +12,45 @@ public sealed partial class NopaController
     public Action? onBeforeSaveProgress;
 
     SaveFile? saveFile;
-    bool isToldOfFailedSave;
+    bool isToldOfFailedSave, isProgressChanged, isSaveAsked;
 
     static string PersistentDataPath =>
         Outside.Device.Values.TryGetValue(DataPathKey, out var path) && path != ""
             ? path
             : Outside.Device.Values[DataPathKey] = Outside.Device.DataPath;
 
-    /// <summary>Writes the whole store to the save file. A failure is logged and told, and the next save tries again.</summary>
+    /// <summary>
+    /// Says that the store holds something new to keep, such as a grant. It is written once, when the frame is over: all that the
+    /// frame granted lands in one write, so a kill keeps a grant whole or not at all, and a result that pays in several steps
+    /// costs one write a frame instead of one a step.
+    /// </summary>
+    public void MarkProgressChanged()
+    {
+        if (saveFile is null)
+            return;
+        isProgressChanged = true;
+        if (isSaveAsked)
+            return;
+        isSaveAsked = true;
+        Application.Current.AtEndOfFrame(SaveChangedProgress);
+    }
+
+    void SaveChangedProgress()
+    {
+        isSaveAsked = false;
+        if (isProgressChanged)
+            SaveProgress();
+    }
+
+    /// <summary>
+    /// Writes the whole store to the save file now, as a pause must. A failure is logged and told, and the next save tries again.
+    /// </summary>
     public void SaveProgress()
     {
         if (saveFile is null)
             return;
         Log.Guard(onBeforeSaveProgress);
+        isProgressChanged = false;
         try
         {
             if (SecurePrefs.Serialize() is { } blob)

@@ -28,6 +28,26 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void What_waits_for_the_end_of_a_frame_runs_once_after_its_destruction_and_what_it_asks_for_waits_for_the_next()
+    {
+        using var app = new TestApp();
+        void Ending() => record.Add("End");
+        app.Add(new Node().With(new HookRecorder("a", record)
+        {
+            EachFrame = self =>
+            {
+                self.Node.Destroy();
+                app.Application.AtEndOfFrame(Ending);
+                app.Application.AtEndOfFrame(() => app.Application.AtEndOfFrame(Ending));
+            },
+        }));
+        app.Step();
+        Assert.EndsWith("a:Destroyed End", Taken());
+        app.Step(2);
+        Assert.Equal("End", Taken());
+    }
+
+    [Fact]
     public void Reloading_a_scene_removes_the_old_one_first_and_spares_what_persists()
     {
         var library = new Library();

@@ -60,6 +60,22 @@ public sealed class GrantTests
     }
 
     [Fact]
+    public void A_bundle_is_written_in_one_save_at_the_end_of_the_frame_that_grants_it()
+    {
+        using var game = TestGame.Launch();
+        var grantedIn = -1L;
+        App.OnReceiptValidatedExceptCoin += () => grantedIn = Time.Frame;
+        List<(long Frame, long Coins, bool Costumes, bool IsBought)> saves = [];
+        game.OnEachSave(() => saves.Add((Time.Frame, UserData.Coins,
+            Cosmetics.IsUnlocked("cosmetic_31") && Cosmetics.IsUnlocked("cosmetic_26"), App.IsBundleBought("bundle.fan"))));
+
+        Buy(game, "bundle.fan");
+        game.Wait(1);
+        Assert.Equal([(0, false, false), (3000, true, true)], saves.Select(save => (save.Coins, save.Costumes, save.IsBought)));
+        Assert.Equal(grantedIn, saves[^1].Frame);
+    }
+
+    [Fact]
     public void Announcements_come_one_at_a_time_and_none_blocks_the_rest()
     {
         using var game = TestGame.Launch();

@@ -23,7 +23,7 @@ public static class Map
         if (allMaps.Value.Find(id) is not { } map)
             return;
         SecurePrefs.SetBool(map.OwnedKey, true);
-        NopaController.Instance.SaveProgress();
+        NopaController.Instance.MarkProgressChanged();
     }
 
     /// <summary>Chooses the map of the next matches, without asking whether it is owned.</summary>

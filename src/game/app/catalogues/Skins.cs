@@ -51,7 +51,7 @@ public static class Skins
             if (!Has(id))
                 return;
             SecurePrefs.SetBool(OwnedPrefix + id, true);
-            NopaController.Instance.SaveProgress();
+            NopaController.Instance.MarkProgressChanged();
         }
 
         public void Equip(string id)

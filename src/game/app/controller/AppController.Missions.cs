@@ -13,12 +13,12 @@ public sealed partial class AppController
         switch (mission.rewardType)
         {
             case Mission.RewardType.Costume when Claim(Global.UserOwnedCosmetic + id):
-                NopaController.Instance.SaveProgress();
+                NopaController.Instance.MarkProgressChanged();
                 LogCosmeticObtained(id, "mission");
                 QueueReward(id, () => ShowNewCosmetic(id));
                 break;
             case Mission.RewardType.Map when Claim(Global.UserOwnedMap + id):
-                NopaController.Instance.SaveProgress();
+                NopaController.Instance.MarkProgressChanged();
                 QueueReward(id, () => ShowIcon(Map.GetMapIcon(id), "YOU GOT A NEW <br> MAP"));
                 break;
             case Mission.RewardType.Giftbox:
@@ -62,7 +62,7 @@ public sealed partial class AppController
     void QueueReward(string id, Func<bool> fill) => QueuePopup(() =>
     {
         MarkAsNew(id);
-        NopaController.Instance.SaveProgress();
+        NopaController.Instance.MarkProgressChanged();
         return fill();
     });
 }

@@ -63,7 +63,7 @@ public sealed partial class AppController
                 GrantBundle(bundle);
             OnReceiptValidatedExceptCoin?.Invoke();
         }
-        NopaController.Instance.SaveProgress();
+        NopaController.Instance.MarkProgressChanged();
         if (productIds.Contains(shortId))
             NopaController.Instance.ThankForPurchase(IapId(shortId));
     }

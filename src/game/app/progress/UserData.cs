@@ -101,11 +101,12 @@ public static class UserData
         return total;
     }
 
-    // What the player has been shown as theirs is saved at once, so that a kill or a crash before the next pause cannot take it back.
+    // What the player has been shown as theirs is saved by the end of the frame, so that a kill or a crash before the next pause
+    // cannot take it back, and with the rest of the frame's grant, so that a kill cannot keep half of it.
     static void KeepGain(long amount)
     {
         if (amount > 0)
-            NopaController.Instance.SaveProgress();
+            NopaController.Instance.MarkProgressChanged();
     }
 
     public static void LevelUp()

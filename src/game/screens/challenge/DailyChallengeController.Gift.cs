@@ -48,7 +48,7 @@ public sealed partial class DailyChallengeController
     {
         AppController.LogCosmeticObtained(costume.id, "daily_challenge");
         SecurePrefs.SetBool(costume.OwnedKey, true);
-        NopaController.Instance.SaveProgress();
+        NopaController.Instance.MarkProgressChanged();
         return prize.ShowCostume(costume.id);
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class CosmeticsController
         UserData.AddCoins(-item.price);
         SecurePrefs.SetBool(item.OwnedKey, true);
         EquipCosmetic();
-        NopaController.Instance.SaveProgress();
+        NopaController.Instance.MarkProgressChanged();
     }
 
     public void WatchAd()

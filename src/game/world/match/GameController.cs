@@ -113,7 +113,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
     {
         base.OnDestroyed();
         OnInitialized = null;
-        NopaController.Instance.SaveProgress();
+        NopaController.Instance.MarkProgressChanged();
     }
 
     static void CountWin()
