@@ -96,6 +96,8 @@ public sealed partial class Application : IDisposable
     {
         MakeCurrent();
         Scenes.UnloadEverything();
+        // What the last scenes asked for as they left, such as a save, is still owed to them.
+        EndFrame();
         Slots.Dispose();
         owner = 0;
         current = null;

@@ -5,6 +5,7 @@ sealed class HookRecorder(string name, List<string> record) : Component
 {
     public Action<HookRecorder>? WhenCreated { get; init; }
     public Action<HookRecorder>? EachFrame { get; init; }
+    public Action<HookRecorder>? WhenDestroyed { get; init; }
 
     protected override void OnCreated()
     {
@@ -26,7 +27,11 @@ sealed class HookRecorder(string name, List<string> record) : Component
 
     protected override void OnDeactivated() => Note("Deactivated");
 
-    protected override void OnDestroyed() => Note("Destroyed");
+    protected override void OnDestroyed()
+    {
+        Note("Destroyed");
+        WhenDestroyed?.Invoke(this);
+    }
 
     void Note(string hook) => record.Add($"{name}:{hook}");
 }

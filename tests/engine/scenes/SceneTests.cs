@@ -48,6 +48,19 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void What_the_last_scenes_ask_for_at_the_end_of_a_frame_as_they_leave_runs_when_the_run_ends()
+    {
+        var app = new TestApp();
+        app.Add(new Node().With(new HookRecorder("a", record)
+        {
+            WhenDestroyed = _ => app.Application.AtEndOfFrame(() => record.Add("End")),
+        }));
+        app.Step();
+        app.Dispose();
+        Assert.EndsWith("a:Destroyed End", Taken());
+    }
+
+    [Fact]
     public void Reloading_a_scene_removes_the_old_one_first_and_spares_what_persists()
     {
         var library = new Library();
