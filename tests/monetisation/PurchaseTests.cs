@@ -59,10 +59,10 @@ public sealed class PurchaseTests
     public void A_product_that_the_store_does_not_know_fails_without_a_sheet()
     {
         using var app = new MonetisedApp();
-        app.Log.ExpectError("OnPurchaseFailed: ProductUnavailable");
         var result = IAPManager.PurchaseResult.Success;
         IAPManager.Instance.Purchase("no such thing", told => result = told);
         Assert.Equal((IAPManager.PurchaseResult.Failed, "Purchase failed... Please try again later!"), (result, Outside.Cards.Current?.Message));
+        Assert.Contains((LogLevel.Warning, "OnPurchaseFailed: ProductUnavailable (no such thing)"), app.Log.Lines);
     }
 
     [Fact]

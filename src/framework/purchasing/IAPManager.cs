@@ -46,9 +46,14 @@ public sealed class IAPManager : IStoreListener
         }
         iapCallback = callback ?? delegate { };
         if (storeController?.Find(id) is { } product)
+        {
             storeController.Purchase(product);
-        else
-            OnPurchaseFailed(new Product(id, ProductKind.Consumable, 0, "", ""), PurchaseFailure.ProductUnavailable);
+            return;
+        }
+        // Not the store's failure, so not its error: the store is not ready, or the offer names a product that it does not sell,
+        // as the snowman event's does.
+        Log.Warning($"OnPurchaseFailed: {PurchaseFailure.ProductUnavailable} ({id})");
+        Deliver(PurchaseResult.Failed);
     }
 
     public void Restore(Action<bool>? callback)
