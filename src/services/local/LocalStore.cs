@@ -47,10 +47,10 @@ sealed class LocalStore : IStore, IStoreCatalogue, IStoreRestorer
         selling = product;
         var cost = product.PriceText == FreePrice
             ? "This one costs nothing."
-            : "What an offer costs here is a video, which plays once you buy.";
+            : "An offer here costs a video, which plays after Buy.";
         Outside.Cards.Show(new Card(
             "Purchase",
-            $"This sheet stands in for a store's, and no money is taken. {cost}",
+            $"This sheet stands in for a store's, and takes no money. {cost}",
             new CardButton("Buy", () => Answer(() => told.ProcessPurchase(product))),
             new CardButton("Cancel", () => Answer(() => told.OnPurchaseFailed(product, PurchaseFailure.UserCancelled))))
         {
