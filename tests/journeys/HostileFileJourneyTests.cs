@@ -23,7 +23,7 @@ public sealed class HostileFileJourneyTests
         SecurePrefs.SetString(RemoteVars.GetSecurePrefsKey(collection, id), value);
         game.Log.ExpectError(collection);
         PlaysAMatch(game.Relaunch(whileClosed: () => File.Delete(game.PathOf("remote.json"))).AtMenu());
-        Assert.False(SecurePrefs.HasKey(RemoteVars.GetSecurePrefsKey(collection, id)));
+        Assert.Equal(value, SecurePrefs.GetString(RemoteVars.GetSecurePrefsKey(collection, id)));
     }
 
     [Fact]
@@ -32,14 +32,19 @@ public sealed class HostileFileJourneyTests
         var huge = new string('x', 100_000);
         using var game = TestGame.Launch();
         game.Log.ExpectError("scene_name");
-        game.Relaunch(whileClosed: () => game.WithFile("remote.json", $$$"""{"map_1": {"scene_name": "{{{huge}}}"}}"""));
+        game.Relaunch(whileClosed: () => game.WithFile("remote.json", $$$"""{"map_1": {"scene_name": "{{{huge}}}"}}""")).AtMenu();
         Assert.Equal(Map.FirstScene, Remote.FirstMapScene.Value);
-
-        SecurePrefs.SetString(RemoteVars.GetSecurePrefsKey("map_1", "scene_name"), huge);
-        game.Log.ExpectError("scene_name");
-        game.Relaunch(whileClosed: () => File.Delete(game.PathOf("remote.json"))).AtMenu().Relaunch();
-        Assert.Equal(Map.FirstScene, Remote.FirstMapScene.Value);
+        game.Relaunch(whileClosed: () => File.Delete(game.PathOf("remote.json")));
         Assert.InRange(new FileInfo(game.SavePath).Length, 1, 20_000);
+
+        // One that an earlier run stored is the player's: it is refused at every start, and left where it is.
+        var key = RemoteVars.GetSecurePrefsKey("map_1", "scene_name");
+        SecurePrefs.SetString(key, huge);
+        game.Log.ExpectError("scene_name");
+        game.Relaunch().AtMenu();
+        game.Log.ExpectError("scene_name");
+        game.Relaunch();
+        Assert.Equal((Map.FirstScene, huge), (Remote.FirstMapScene.Value, SecurePrefs.GetString(key)));
     }
 
     [Theory]

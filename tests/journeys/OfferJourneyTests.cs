@@ -34,11 +34,12 @@ public sealed class OfferJourneyTests
     public void The_promo_and_its_badge_stay_until_the_bundle_is_granted()
     {
         using var game = TestGame.Launch(remote: Samples.Remote).ReturnDuringSale(TimeSpan.FromHours(26));
-        game.Tap("Buff/Close").Tap("Winter bundle").Tap("Promo/Close").Tap("Winter bundle").Tap("Buy").CloseVideo().Wait(1);
+        game.Tap("Buff/Close").Tap("Winter bundle").Tap("Promo/Close").Tap("Winter bundle").Tap("Buy").CancelPurchase().Wait(1);
+        game.Tap("Buy").Buy().CloseVideo().Wait(1);
         Assert.Equal(("1 Day(s)", "VIDEO", false), (game.TextOf("Winter bundle"), game.TextOf("Buy"), Cosmetics.IsUnlocked("cosmetic_28")));
         Assert.StartsWith("1D 1H ", game.TextOf("Time left"));
 
-        game.Tap("Buy").WatchVideo().Tap("Ok").Wait(1);
+        game.Tap("Buy").Buy().WatchVideo().Tap("Ok").Wait(1);
         Assert.True(Cosmetics.IsUnlocked("cosmetic_28"));
         Assert.Equal((true, false), (game.CanTap("Play"), game.IsShown("Winter bundle")));
     }

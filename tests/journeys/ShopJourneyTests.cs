@@ -5,17 +5,23 @@ namespace Tamblewick.Tests;
 public sealed class ShopJourneyTests
 {
     [Theory]
-    [InlineData("Coins tab", "coins.2", 500)]
-    [InlineData("Coins tab", "Free coins", 50)]
-    [InlineData("Bundles tab", "Bundle", 500)]
-    public void An_offer_pays_nothing_for_a_closed_video_and_once_for_a_watched_one(string tab, string cell, long coins)
+    [InlineData("Coins tab", "coins.2", 500, true)]
+    [InlineData("Coins tab", "Free coins", 50, false)]
+    [InlineData("Bundles tab", "Bundle", 500, true)]
+    public void An_offer_pays_nothing_for_a_closed_video_and_once_for_a_watched_one(string tab, string cell, long coins, bool isSold)
     {
         using var game = TestGame.Launch();
-        game.Tap("Shop").Tap(tab).Tap(cell).CloseVideo().Wait(5);
+        game.Tap("Shop").Tap(tab).Tap(cell);
+        if (isSold)
+            game.Buy();
+        game.CloseVideo().Wait(5);
         Assert.Equal(0, UserData.Coins);
 
         game.Tap(cell);
-        game.TapAt(Input.PointerPosition).WatchVideo().Wait(10);
+        game.TapAt(Input.PointerPosition);
+        if (isSold)
+            game.Buy();
+        game.WatchVideo().Wait(10);
         Assert.Equal((coins, $"{coins}"), (UserData.Coins, game.TextOf("Shop screen/Coins")));
         game.RelaunchAfterKill();
         Assert.Equal(coins, UserData.Coins);
@@ -25,10 +31,10 @@ public sealed class ShopJourneyTests
     public void A_bundle_leaves_the_shelf_when_it_is_granted_and_not_before()
     {
         using var game = TestGame.Launch();
-        game.Tap("Shop").Tap("Bundles tab").Tap("Bundle").CloseVideo().Wait(1);
+        game.Tap("Shop").Tap("Bundles tab").Tap("Bundle").Buy().CloseVideo().Wait(1);
         Assert.Equal(["bundle.megastar", "bundle.fan.new", "bundle.influencer.new"], Shelf(game));
 
-        game.Tap("Bundle").WatchVideo().Tap("Ok");
+        game.Tap("Bundle").Buy().WatchVideo().Tap("Ok");
         Assert.Equal(["bundle.fan.new", "bundle.influencer.new"], Shelf(game));
         Assert.True(Cosmetics.IsUnlocked("cosmetic_17"));
         Assert.False(game.IsShown("No ads"));

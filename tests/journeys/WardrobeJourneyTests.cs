@@ -116,7 +116,7 @@ public sealed class WardrobeJourneyTests
         Assert.True(Wears(CosmeticsController.Current.Node, "cosmetic_49"));
 
         IAPManager.Instance.Purchase(AppController.IapId(AppController.IAPBundleInfluencerNewID));
-        game.Wait(4).Tap("Ok").Tap("Premium").Tap("Previous").Tap("Select");
+        game.Buy().Wait(4).Tap("Ok").Tap("Premium").Tap("Previous").Tap("Select");
 
         Assert.Equal("cosmetic_41", Look.Equipped.Costume);
     }

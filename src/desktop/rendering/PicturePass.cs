@@ -38,7 +38,7 @@ sealed unsafe class PicturePass(GL gl, MeshPass meshes, FlatPass flats)
             (isRehearsing, showsRehearsal) = (false, true);
         }
         Shrink();
-        Paint(album, album.Sittings);
+        Paint(album, album.TakeSittings());
     }
 
     void Paint(Album album, ReadOnlySpan<Sitting> sittings)

@@ -17,9 +17,9 @@ public sealed class IAPLauncher : ILauncher, IStoreListener
         return this;
     }
 
-    public IAPLauncher AddProduct(string id, ProductKind kind)
+    public IAPLauncher AddProduct(string id, ProductKind kind, string title = "", bool isFree = false)
     {
-        products.Add(new ProductDefinition(id, kind));
+        products.Add(new ProductDefinition(id, kind, title, isFree));
         return this;
     }
 

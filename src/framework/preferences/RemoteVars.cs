@@ -39,12 +39,10 @@ public static class RemoteVars
         variables.Add(id, StoredText.Of(defaultValue));
         rules.Value[(collection, id)] = (typeof(T), range);
         var key = GetSecurePrefsKey(collection, id);
-        if (!SecurePrefs.HasKey(key))
-            return;
-        if (Accepts(collection, id, SecurePrefs.GetString(key)))
+        // A refused stored value is left in the save: reading is no reason to change the player's file, and the next delivery
+        // stores its own value there anyway.
+        if (SecurePrefs.HasKey(key) && Accepts(collection, id, SecurePrefs.GetString(key)))
             variables[id] = SecurePrefs.GetString(key);
-        else
-            SecurePrefs.DeleteKey(key);
     }
 
     /// <summary>The value as an int, long, float or string. An unknown variable logs an error and gives the type's default.</summary>
@@ -123,6 +121,14 @@ public static class RemoteVars
             _ when range is null => (true, "a text"),
             _ => (text.Split(',').All(piece => StoredText.TryParse(piece, out double number) && within.Holds(number)), "a list of numbers"),
         };
-        return converts ? null : range is null ? kind : $"{kind} from {StoredText.Of(within.Least)} to {StoredText.Of(within.Most)}";
+        return converts ? null : range is { } limits && limits != RemoteRange.Any ? $"{kind} {Describe(limits)}" : kind;
     }
+
+    // A side without a limit is the largest number there is, which reads as nonsense in a message.
+    static string Describe(RemoteRange range) => (range.Least, range.Most) switch
+    {
+        (double.MinValue, var most) => $"at most {StoredText.Of(most)}",
+        (var least, double.MaxValue) => $"at least {StoredText.Of(least)}",
+        var (least, most) => $"from {StoredText.Of(least)} to {StoredText.Of(most)}",
+    };
 }

@@ -11,6 +11,9 @@ public sealed class IAPManager : IStoreListener
     IStoreCatalogue? storeController;
     IStoreRestorer? storeExtensions;
 
+    /// <summary>Hears how the purchase that the store is asking about ends.</summary>
+    Action<PurchaseResult>? iapCallback;
+
     /// <summary>Tells whether the store could be initialised.</summary>
     public event Action<bool>? onInitialized;
 
@@ -31,11 +34,26 @@ public sealed class IAPManager : IStoreListener
 
     public bool IsInitialized => storeController is not null;
 
-    /// <summary>Succeeds at once and without the store: the listeners ask for a video before they grant an offer.</summary>
+    /// <summary>Asks the store, whose answer comes to the callback: a product is granted only once the player has said Buy.</summary>
+    // The store is asked even though it takes no money, so that a price is shown and one stray click buys nothing.
     public void Purchase(string id, Action<PurchaseResult>? callback = null)
     {
-        onReceiptValidated?.Invoke(id);
-        callback?.Invoke(PurchaseResult.Success);
+        // The purchase on the store's sheet keeps its callback; this one fails, as a platform store fails a second purchase.
+        if (iapCallback is not null)
+        {
+            callback?.Invoke(PurchaseResult.Failed);
+            return;
+        }
+        iapCallback = callback ?? delegate { };
+        if (storeController?.Find(id) is { } product)
+        {
+            storeController.Purchase(product);
+            return;
+        }
+        // Not the store's failure, so not its error: the store is not ready, or the offer names a product that it does not sell,
+        // as the snowman event's does.
+        Log.Warning($"OnPurchaseFailed: {PurchaseFailure.ProductUnavailable} ({id})");
+        Deliver(PurchaseResult.Failed);
     }
 
     public void Restore(Action<bool>? callback)
@@ -72,7 +90,7 @@ public sealed class IAPManager : IStoreListener
         var cancelled = reason == PurchaseFailure.UserCancelled;
         if (!cancelled)
             Log.Error($"OnPurchaseFailed: {reason}");
-        onPurchaseFailed?.Invoke(cancelled);
+        Deliver(cancelled ? PurchaseResult.Cancelled : PurchaseResult.Failed);
     }
 
     public PurchaseProcessing ProcessPurchase(Product product)
@@ -80,7 +98,19 @@ public sealed class IAPManager : IStoreListener
         if (customReceiptValidation?.Invoke(product) == false)
             OnPurchaseFailed(product, PurchaseFailure.SignatureInvalid);
         else
+        {
             onReceiptValidated?.Invoke(product.Id);
+            Deliver(PurchaseResult.Success);
+        }
         return PurchaseProcessing.Complete;
+    }
+
+    void Deliver(PurchaseResult result)
+    {
+        var callback = iapCallback;
+        iapCallback = null;
+        callback?.Invoke(result);
+        if (result != PurchaseResult.Success)
+            onPurchaseFailed?.Invoke(result == PurchaseResult.Cancelled);
     }
 }

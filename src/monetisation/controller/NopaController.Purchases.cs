@@ -91,19 +91,25 @@ public sealed partial class NopaController
 
     IAPLauncher CreateStoreLauncher()
     {
-        var launcher = new IAPLauncher().SetListener(IAPManager.Instance).AddProduct(IAPRemoveAds, ProductKind.NonConsumable);
-        foreach (var (id, type) in iapItems)
+        // Remove-ads is granted at once, with no video, so a stand-in store shows it as free.
+        var launcher = new IAPLauncher().SetListener(IAPManager.Instance)
+            .AddProduct(IAPRemoveAds, ProductKind.NonConsumable, "No ads", isFree: true);
+        foreach (var item in iapItems)
         {
-            launcher.AddProduct(id, type switch
+            var kind = item.type switch
             {
                 IAPType.Subscription => ProductKind.Subscription,
                 IAPType.NonConsumable => ProductKind.NonConsumable,
                 _ => ProductKind.Consumable,
-            });
+            };
+            launcher.AddProduct(item.id, kind, item.title);
         }
         return launcher;
     }
 
-    /// <summary>A product, by its full id in the store.</summary>
-    public sealed record IAPItem(string id, IAPType type);
+    /// <summary>A product, by its full id in the store, with the name that a store's sheet shows.</summary>
+    public sealed record IAPItem(string id, IAPType type)
+    {
+        public string title { get; init; } = "";
+    }
 }

@@ -14,7 +14,13 @@ public sealed record Card(string Title, string Message, params IReadOnlyList<Car
 
     /// <summary>Makes the card a video, which shows a progress bar and closes by itself when the bar is full.</summary>
     public CardVideo? Video { get; init; }
+
+    /// <summary>Makes the card a store's sheet, which names the product and its price above the buttons.</summary>
+    public CardSale? Sale { get; init; }
 }
+
+/// <summary>What a store's sheet sells, and for what, both as the store words them.</summary>
+public sealed record CardSale(string Product, string Price);
 
 /// <summary>How long a video card runs, and what happens when it has been watched to the end.</summary>
 public sealed record CardVideo(float Seconds, Action Finished);

@@ -10,10 +10,13 @@ public interface IStore
     void OpenPage(string appId);
 }
 
-/// <summary>A store that has been initialised.</summary>
+/// <summary>A store that has been initialised: it knows the products, and sells them.</summary>
 public interface IStoreCatalogue
 {
     Product? Find(string id);
+
+    /// <summary>Asks the player whether to buy a product. The listener hears the answer: the purchase, or why there was none.</summary>
+    void Purchase(Product product);
 }
 
 /// <summary>Gives back what the player has bought before.</summary>
@@ -47,6 +50,8 @@ public enum PurchaseFailure
     Unknown,
     UserCancelled,
     SignatureInvalid,
+    ProductUnavailable,
+    ExistingPurchasePending,
 }
 
 /// <summary>Whether the store may forget a purchase, or must report it again at the next start.</summary>

@@ -1,5 +1,6 @@
 using Follower;
 using Tamblewick.Content;
+using Pieces = Tamblewick.Engine.Outfit;
 
 namespace Tamblewick.Tests;
 
@@ -17,6 +18,30 @@ public sealed class FiguresTests
             Assert.True(meshes.Sum(mesh => mesh.Coarse.TriangleCount) <= 150, $"{costume.id} is too dear.");
             Assert.True(meshes.All(mesh => float.IsFinite(mesh.Radius)), $"{costume.id} has a vertex at no place.");
             Assert.All(meshes[1..], mesh => Assert.True(outlines.Add((mesh.TriangleCount, mesh.Max)), $"{costume.id} copies another."));
+        }
+    }
+
+    [Fact]
+    public void Every_figure_that_the_library_builds_fits_two_byte_indices_in_each_of_its_wholes()
+    {
+        using var game = TestGame.Launch();
+        var library = GameLibrary.Instance;
+        var figures = library.SceneNames.Select(name => (name, library.BuildScene(name)!))
+            .Concat(library.ResourcePaths.Select(path => (path, Resources.Load<object>(path))).Where(found => found.Item2 is Template)
+                .Select(found => (found.path, ((Template)found.Item2).Build())))
+            .Concat(Cosmetics.GetAllCosmetics().Select(costume => (costume.id, game.Add(Figures.Dressed(costume.id, "face_1")))))
+            .SelectMany(tree => tree.Item2.GetAllInChildren<Gait>(includeInactive: true).Select(gait => (Name: tree.Item1, Gait: gait)));
+
+        // A figure's meshes are checked as they are built, but its wholes only when it is first drawn at their size, in a match.
+        foreach (var (name, gait) in figures)
+        {
+            var parts = gait.Node.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                .Where(part => part.Material is { IsTransparent: false, IsUnlit: false }).Take(Ensemble.MostPieces).ToList();
+            var outfit = parts.Select((part, i) => (part, i))
+                .Aggregate(default(Pieces), (outfit, piece) => outfit.With(piece.i, new Piece(piece.part.Mesh, piece.part.Material, Matrix4x4.Identity)));
+            var whole = Ensemble.Of(outfit, parts.Count);
+            for (var fineness = Fineness.Tiny; fineness <= Ensemble.Finest; fineness++)
+                Assert.True(Record.Exception(() => whole?.At(fineness)) is null, $"A figure of \"{name}\" is too large as a whole at {fineness}.");
         }
     }
 

@@ -29,14 +29,14 @@ public sealed class AlbumTests : EngineFixture
         var figure = Figure().At(x, 0, 20 + z).Turned(0, facing, 0);
         var shot = new Shot(budget);
         app.Step();
-        var sitting = Assert.Single(shot.Take(camera, pixelsHigh: 960).Album.Sittings.ToArray());
+        var sitting = Assert.Single(Shoot(shot).Album.Sittings.ToArray());
 
         // The host has the picture ready two shots after it was asked for, and until then the figure is drawn as meshes.
         for (var i = 0; i < 2; i++)
         {
             Assert.Equal((false, 0), (shot.Solids.IsEmpty, shot.Flats.PictureCorners.Length));
             app.Step();
-            shot.Take(camera, pixelsHigh: 960);
+            Shoot(shot);
         }
 
         Assert.True(shot.Solids.IsEmpty);
@@ -52,25 +52,42 @@ public sealed class AlbumTests : EngineFixture
     }
 
     [Fact]
+    public void A_shot_taken_again_before_the_host_painted_what_it_asked_for_asks_for_it_again()
+    {
+        Figure().At(0, 0, 20);
+        var shot = new Shot(budget);
+        app.Step();
+        // As the host does when the viewport changed between gathering and drawing: only the second shot is painted.
+        shot.Take(camera, pixelsHigh: 960);
+        var painted = Shoot(shot).Album.Sittings.ToArray().Select(sitting => sitting.Slot).ToList();
+        for (var i = 0; i < 2; i++)
+        {
+            app.Step();
+            Shoot(shot);
+        }
+        Assert.Equal(painted, [Picture(shot)?.Slot ?? -1]);
+    }
+
+    [Fact]
     public void A_picture_is_painted_once_a_newcomers_side_waits_for_the_next_painting_as_its_meshes_and_a_new_light_paints_them_all_again()
     {
         var figure = Figure().At(0, 0, 20);
         var shot = new Shot(budget);
         app.Step();
-        shot.Take(camera, pixelsHigh: 960);
+        Shoot(shot);
         Assert.Equal(1, shot.Album.Sittings.Length);
 
         app.Step();
-        shot.Take(camera, pixelsHigh: 960);
+        Shoot(shot);
         app.Step();
-        shot.Take(camera, pixelsHigh: 960);
+        Shoot(shot);
         Assert.Equal((0, 4), (shot.Album.Sittings.Length, shot.Flats.PictureCorners.Length));
 
         // A newcomer's side, not yet painted, is drawn as meshes until the painting after next.
         figure.Active = false;
         Figure().At(0, 0, 20).Turned(0, 90, 0);
         var shotsAsMeshes = 0;
-        for (app.Step(); shot.Take(camera, pixelsHigh: 960).Album.Sittings.IsEmpty; app.Step())
+        for (app.Step(); Shoot(shot).Album.Sittings.IsEmpty; app.Step())
         {
             // A step short of the picture, as the finest figure that is one mesh, since hundreds can wait at once.
             Assert.Contains(shot.Solids.ToArray(), batch => batch.Surface.Mesh == face.At(Ensemble.Finest));
@@ -79,13 +96,13 @@ public sealed class AlbumTests : EngineFixture
         Assert.InRange(shotsAsMeshes, 100, 130);
         Assert.False(shot.Solids.IsEmpty);
         app.Step();
-        shot.Take(camera, pixelsHigh: 960);
+        Shoot(shot);
         app.Step();
-        Assert.True(shot.Take(camera, pixelsHigh: 960).Solids.IsEmpty);
+        Assert.True(Shoot(shot).Solids.IsEmpty);
 
         camera.Lighting = camera.Lighting with { ToSun = new Vector3(0.5f, 0.8f, 0) };
         app.Step();
-        Assert.Equal(1, shot.Take(camera, pixelsHigh: 960).Album.Sittings.Length);
+        Assert.Equal(1, Shoot(shot).Album.Sittings.Length);
     }
 
     [Fact]
@@ -94,17 +111,17 @@ public sealed class AlbumTests : EngineFixture
         var figure = Figure().At(0, 0, 20).Scaled(2);
         var shot = new Shot(budget);
         app.Step();
-        shot.Take(camera, pixelsHigh: 960);
+        Shoot(shot);
         Assert.Equal(1, shot.Album.Sittings.Length);
         app.Step();
-        shot.Take(camera, pixelsHigh: 960);
+        Shoot(shot);
         app.Step();
-        var wholeStep = shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners[0].UV;
+        var wholeStep = Shoot(shot).Flats.PictureCorners[0].UV;
 
         // Two thirds of a half step: the nearest whole step is still the one painted.
         figure.Turned(0, 5, 0);
         var shotsAsWholeStep = 0;
-        for (app.Step(); shot.Take(camera, pixelsHigh: 960).Album.Sittings.IsEmpty && shotsAsWholeStep < 200; app.Step())
+        for (app.Step(); Shoot(shot).Album.Sittings.IsEmpty && shotsAsWholeStep < 200; app.Step())
         {
             Assert.True(shot.Solids.IsEmpty);
             Assert.Equal(wholeStep, shot.Flats.PictureCorners[0].UV);
@@ -116,7 +133,7 @@ public sealed class AlbumTests : EngineFixture
         {
             Assert.Equal(wholeStep, shot.Flats.PictureCorners[0].UV);
             app.Step();
-            shot.Take(camera, pixelsHigh: 960);
+            Shoot(shot);
         }
         Assert.NotEqual(wholeStep, shot.Flats.PictureCorners[0].UV);
     }
@@ -129,14 +146,14 @@ public sealed class AlbumTests : EngineFixture
         for (var i = 0; i < 3; i++)
         {
             app.Step();
-            shot.Take(camera, pixelsHigh: 960);
+            Shoot(shot);
         }
         var before = shot.Flats.PictureCorners[0].UV;
 
         // A whole step: the side it showed stands in for the new one until that is painted and on its way.
         figure.Turned(0, 15, 0);
         var shotsAsBefore = 0;
-        for (app.Step(); shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners[0].UV == before && shotsAsBefore < 200; app.Step())
+        for (app.Step(); Shoot(shot).Flats.PictureCorners[0].UV == before && shotsAsBefore < 200; app.Step())
         {
             Assert.True(shot.Solids.IsEmpty);
             shotsAsBefore++;
@@ -149,13 +166,13 @@ public sealed class AlbumTests : EngineFixture
         for (var i = 0; i < 4; i++)
         {
             app.Step();
-            Assert.Equal((true, i == 1), (shot.Take(camera, pixelsHigh: 960).Solids.IsEmpty, shot.Album.Sittings.Length == 1));
+            Assert.Equal((true, i == 1), (Shoot(shot).Solids.IsEmpty, shot.Album.Sittings.Length == 1));
             Assert.Equal(i < 3, shot.Flats.PictureCorners[0].UV == turned);
         }
 
         figure.GetAllInChildren<MeshRenderer>()[1].Material = new Material { Color = Color.Hex(0xF04020) };
         app.Step();
-        Assert.Equal((false, 0), (shot.Take(camera, pixelsHigh: 960).Solids.IsEmpty, shot.Flats.PictureCorners.Length));
+        Assert.Equal((false, 0), (Shoot(shot).Solids.IsEmpty, shot.Flats.PictureCorners.Length));
     }
 
     [Fact]
@@ -169,7 +186,7 @@ public sealed class AlbumTests : EngineFixture
         for (var i = 0; i < 400; i++)
         {
             app.Step();
-            shot.Take(camera, pixelsHigh: 960);
+            Shoot(shot);
         }
         Assert.Equal(4 * (1 + others.Count), shot.Flats.PictureCorners.Length);
 
@@ -178,7 +195,7 @@ public sealed class AlbumTests : EngineFixture
             other.Active = false;
         Figure(Color.Hex(0xF04020)).At(1, 0, 20).Scaled(2);
         var shotsAsMeshes = 0;
-        for (app.Step(); shot.Take(camera, pixelsHigh: 960).Flats.PictureCorners.Length < 8 && shotsAsMeshes < 300; app.Step())
+        for (app.Step(); Shoot(shot).Flats.PictureCorners.Length < 8 && shotsAsMeshes < 300; app.Step())
             shotsAsMeshes++;
         Assert.InRange(shotsAsMeshes, 0, 130);
     }
@@ -203,7 +220,7 @@ public sealed class AlbumTests : EngineFixture
         {
             figure.Scaled(scale);
             app.Step();
-            shot.Take(camera, pixelsHigh: 960);
+            Shoot(shot);
             foreach (var sitting in shot.Album.Sittings)
                 painted.UnionWith(sitting.Pieces.Select(piece => piece.Surface.Mesh));
             if (Picture(shot) is var (size, slot))
@@ -239,13 +256,13 @@ public sealed class AlbumTests : EngineFixture
         for (var i = 0; i < 200; i++)
         {
             Walk();
-            shot.Take(camera, pixelsHigh: 960);
+            Shoot(shot);
         }
 
         Assert.Equal(0, BytesAllocatedBy(() =>
         {
             Walk();
-            shot.Take(camera, pixelsHigh: 960);
+            Shoot(shot);
         }));
         Assert.Equal(4 * crowd.Count, shot.Flats.PictureCorners.Length);
 
@@ -279,6 +296,14 @@ public sealed class AlbumTests : EngineFixture
             var clip = Vector4.Transform(new Vector4(world, 1), viewProjection);
             return (clip.AsVector2() / clip.W + Vector2.One) / 2;
         }))];
+
+    // Takes the shot, and has the host paint what it asks for.
+    Shot Shoot(Shot shot)
+    {
+        shot.Take(camera, pixelsHigh: 960);
+        shot.Album.TakeSittings();
+        return shot;
+    }
 
     // A head with a face, and an arm held out to its right, at a tilt, as a costume's pieces are.
     Node Figure(Color? sleeve = null) => app.Add(new Node().With(new Gait { Height = 1 }).Holding(

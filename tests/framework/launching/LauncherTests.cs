@@ -82,6 +82,8 @@ public sealed class LauncherTests
 
         public Product? Find(string id) => null;
 
+        public void Purchase(Product product) { }
+
         public void RestoreTransactions(Action<bool> done) => done(true);
     }
 

@@ -47,10 +47,22 @@ public sealed class RemoteVarsTests
         RemoteVars.Add("game", "count", 8);
         RemoteVars.Add("game", "list", "1,2", new RemoteRange(1, 100));
         RemoteVars.Add("game", "name", "Level1");
+        Assert.Equal(text, SecurePrefs.GetString($"rv_game:{id}"));
 
         app.Log.ExpectError(id);
         RemoteVars.Load((_, asked, current) => asked == id ? text : current);
         var defaults = new Dictionary<string, string> { ["time"] = "8", ["count"] = "8", ["list"] = "1,2", ["name"] = "Level1" };
         Assert.Equal((defaults[id], defaults[id]), (RemoteVars.Get<string>("game", id), SecurePrefs.GetString($"rv_game:{id}")));
+    }
+
+    [Theory]
+    [InlineData(1, 100, "a number from 1 to 100")]
+    [InlineData(double.MinValue, 3600, "a number at most 3600")]
+    [InlineData(0.5, double.MaxValue, "a number at least 0.5")]
+    public void A_refusal_names_only_the_limits_that_the_range_has(double least, double most, string kind)
+    {
+        using var app = SecurePrefsTests.Opened();
+        RemoteVars.Add("game", "time", 8f, new RemoteRange(least, most));
+        Assert.Equal($"\"time\" of \"game\" must be {kind}", RemoteVars.FindRefusal((_, _, _) => "soon"));
     }
 }

@@ -16,7 +16,7 @@ public sealed class GrantTests
     {
         using var game = TestGame.Launch();
         IAPManager.Instance.Purchase(AppController.IapId("coins.2"));
-        game.Wait(1).Tap("Close").Wait(5);
+        game.Buy().Wait(1).Tap("Close").Wait(5);
         Assert.Equal((0, null), (UserData.Coins, Outside.Cards.Current));
 
         Buy(game, "coins.2");
@@ -33,7 +33,7 @@ public sealed class GrantTests
         var granted = 0;
         App.OnReceiptValidatedExceptCoin += () => granted++;
 
-        game.Tap("No ads");
+        game.Tap("No ads").Buy();
         Assert.Equal((true, 1), (NopaController.Instance.HasRemoveAds, granted));
         Assert.Equal(Thanks, Outside.Cards.Current?.Message);
 
@@ -124,7 +124,7 @@ public sealed class GrantTests
     static void Buy(TestGame game, string offer)
     {
         IAPManager.Instance.Purchase(AppController.IapId(offer));
-        game.WaitUntil(() => game.ShownTexts().Contains(Thanks)).Tap("Ok");
+        game.Buy().WaitUntil(() => game.ShownTexts().Contains(Thanks)).Tap("Ok");
     }
 
     /// <summary>The titles that slide in from now on, until the banner stays away.</summary>

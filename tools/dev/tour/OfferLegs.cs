@@ -30,11 +30,11 @@ static class OfferLegs
     {
         using var game = TestGame.Launch(remote: Samples.Remote, coins: 123_456).ReturnDuringSale(TimeSpan.FromHours(77));
         game.Tap("Buff/Close").Tap("Shop").Wait(1.5f).Shoot(album, "Shop-coins");
-        game.Tap("coins.2").Wait(1.5f).Shoot(album, "Shop-video").WatchVideo().Wait(0.6f).Shoot(album, "Shop-thanks").Tap("Ok");
+        game.Tap("coins.2").Wait(1).Shoot(album, "Shop-sheet").Buy().Wait(1.5f).Shoot(album, "Shop-video").WatchVideo().Wait(0.6f).Shoot(album, "Shop-thanks").Tap("Ok");
         game.Tap("Bundles tab").Wait(1.5f).Shoot(album, "Shop-bundles");
         game.Scroll("Scroll area", -3).Wait(2).Shoot(album, "Shop-bundles-scrolled");
         while (game.IsShown("Bundle"))
-            game.Tap("Bundle").WatchVideo().Tap("Ok").Wait(1).Scroll("Scroll area", 9).Wait(10);
+            game.Tap("Bundle").Buy().WatchVideo().Tap("Ok").Wait(1).Scroll("Scroll area", 9).Wait(10);
         game.Shoot(album, "Shop-sold-out");
     }
 

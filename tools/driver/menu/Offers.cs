@@ -34,5 +34,11 @@ public static class Offers
             game.WaitUntil(() => Outside.Cards.Current?.Video is not null).WaitUntil(() => Outside.Cards.Current?.Video is null);
 
         public TestGame CloseVideo() => game.Wait(1).Tap("Cards/Close");
+
+        /// <summary>Says Buy on the store's sheet that a purchase brings up.</summary>
+        public TestGame Buy() => game.Tap("Cards/Buy");
+
+        /// <summary>Says Cancel on the store's sheet that a purchase brings up.</summary>
+        public TestGame CancelPurchase() => game.Tap("Cards/Cancel");
     }
 }

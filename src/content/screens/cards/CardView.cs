@@ -40,7 +40,9 @@ sealed class CardView : Component
         var dialog = Kit.Dialog(Width, Kit.Title(card.Title).Sized(740, 180));
         if (card.Video is not null)
             dialog.AddChild(VideoScreen());
-        dialog.AddChild(Kit.Paragraph(card.Message).Literal().Named("Message"));
+        if (card.Sale is { } sale)
+            dialog.AddChild(SaleLine(sale));
+        dialog.AddChild(Kit.Paragraph(card.Message, card.Sale is null ? TextSize.Body : TextSize.Small).Literal().Named("Message"));
         if (card.Buttons.Count > 0)
             dialog.AddChild(Buttons(card));
         if (card.Dismissed is not null)
@@ -48,6 +50,12 @@ sealed class CardView : Component
         view = Node.AddChild(Kit.Group("Card", Kit.Backdrop(), dialog));
         dialog.PopAgain();
     }
+
+    // The product's name may be long, so it shrinks to fit and leaves the price its room.
+    static UiRect SaleLine(CardSale sale) => Kit.Well().Named("Sale").Sized(880, 200).Holding(
+        Kit.Text(sale.Product, TextSize.Button).Literal().Named("Product").Aligned(Anchor.Left).Sized(500, 150).Docked(Anchor.Left, 40),
+        Kit.Pill(Palette.Night).Named("Price").Sized(300, 120).Docked(Anchor.Right, -30)
+            .Holding(Kit.Text(sale.Price, TextSize.Button, Palette.Gold).Literal().Stretched(Padding.Around(24, 8))));
 
     UiRect VideoScreen() => Kit.Well().Sized(880, 540).With(new Clipper()).Holding(
         Kit.Rays(1000, Palette.Video).At(0, 50),

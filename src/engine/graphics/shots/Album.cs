@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Tamblewick.Engine;
 
-/// <summary>A picture for the host to paint into its slot before it draws the shot: one figure, seen from one side.</summary>
+/// <summary>
+/// A picture for the host to paint into its slot after it draws the shot that asked for it: one figure, seen from one side. The figure
+/// shows it from the shot after next.
+/// </summary>
 /// <param name="ViewProjection">From the picture's world, in which the figure's feet are at the origin, to the slot.</param>
 /// <param name="Pieces">The figure's pieces, each in a batch of one, lit as <see cref="Album.Stage"/> says.</param>
 public readonly record struct Sitting(int Slot, Matrix4x4 ViewProjection, ArraySegment<MeshBatch> Pieces);
@@ -28,8 +31,8 @@ public sealed class Album
 
     /// <summary>
     /// Slots go in bands across the texture: the pictures at their largest side by side, then the same at a half and at a quarter.
-    /// The pictures of a painting are always neighbours in one band, so that a host copies and shrinks them all at once: a software
-    /// renderer pays for each copy a good deal more than for its pixels.
+    /// The pictures of a painting are always neighbours in one band, so that a host paints them on one strip and shrinks them into the
+    /// sheet all at once: a software renderer pays for each pass a good deal more than for its pixels.
     /// </summary>
     public const int SlotsInABand = Width / (Largest + Largest / 2);
 
@@ -66,6 +69,9 @@ public sealed class Album
     readonly long[] shownFrom = new long[Slots];
     readonly MeshBatch[] batches = [.. Enumerable.Range(0, SlotsInABand * Ensemble.MostPieces).Select(_ => new MeshBatch())];
     readonly List<Sitting> sittings = [];
+    // Whether the host has taken this shot's sittings to paint. A shot taken again first, as one is when the viewport changes
+    // between gathering and drawing, leaves them unpainted.
+    bool areTaken = true;
     // Slots are painted over in turn, the oldest first.
     int nextSlot, sidesWaiting;
     // Whether a figure shows a side well away from its own, until the next painting.
@@ -83,7 +89,10 @@ public sealed class Album
     /// <summary>The light of every picture in the album. Null until its first shot.</summary>
     public Stage? Stage { get; private set; }
 
-    /// <summary>What to paint before this shot is drawn, since its pictures show it: neighbouring slots of one band, in order.</summary>
+    /// <summary>
+    /// What this shot asks to be painted: neighbouring slots of one band, in order. The host paints them after the shot's drawing, and
+    /// the pictures show them from the shot after next.
+    /// </summary>
     public ReadOnlySpan<Sitting> Sittings => CollectionsMarshal.AsSpan(sittings);
 
     /// <summary>
@@ -100,9 +109,19 @@ public sealed class Album
         };
     }
 
+    /// <summary>Hands the host what to paint for this shot. Whatever no host takes before the next shot is asked for again.</summary>
+    public ReadOnlySpan<Sitting> TakeSittings()
+    {
+        areTaken = true;
+        return Sittings;
+    }
+
     internal void Begin(Lighting lighting, Vector3 toEye, Vector3 toSun, long serial)
     {
         shots++;
+        if (!areTaken)
+            GiveBack();
+        areTaken = false;
         if (isHurried || sittings.Count == 0 && sidesWaiting >= SlotsInABand)
             nextPainting = serial;
         else if (sittings.Count > 0)
@@ -190,6 +209,21 @@ public sealed class Album
             Vector3.Transform(center + across + up, sway), Vector3.Transform(center - across + up, sway), uv);
         (size, shownSlot) = (shown, slot);
         return null;
+    }
+
+    // Frees the slots that the last shot claimed for pictures that were never painted, and paints into them next, so that no figure
+    // shows a slot that holds nothing, or another figure's old picture, and the painting that was due takes place at once.
+    void GiveBack()
+    {
+        foreach (var sitting in sittings)
+        {
+            if (heldBy[sitting.Slot] is { } side)
+                slotOf.Remove(side);
+            heldBy[sitting.Slot] = null;
+        }
+        if (sittings.Count > 0)
+            nextSlot = sittings[0].Slot;
+        sittings.Clear();
     }
 
     /// <summary>

@@ -24,6 +24,8 @@ public static class Shop
 
     internal static ShopCoin? FindCoin(string id) => allCoins.Value.Find(id);
 
+    internal static ShopBundle? FindBundle(string id) => allBundles.Value.Find(id);
+
     static Catalogue<ShopBundle> Bundles() => new(
         new ShopBundle(IAPBundleInfluencerNewID, "shop-13") { name = "行动派", coinValue = 100 },
         new ShopBundle(IAPBundleFanNewID, "shop-12") { name = "狂热爱好者", coinValue = 300, textCoinOffset = new(-200, 20, 0) },

@@ -48,8 +48,20 @@ public sealed partial class AppController
     static NopaController.IAPItem[] StoreItems() =>
     [
         .. productIds.Select(id => new NopaController.IAPItem(
-            IapId(id), bundles.ContainsKey(id) ? NopaController.IAPType.NonConsumable : NopaController.IAPType.Consumable)),
+            IapId(id), bundles.ContainsKey(id) ? NopaController.IAPType.NonConsumable : NopaController.IAPType.Consumable)
+        {
+            title = TitleOf(id),
+        }),
     ];
+
+    /// <summary>The name of a product on the store's sheet: the shop's name for it, or what it holds.</summary>
+    static string TitleOf(string shortId) => (Shop.FindCoin(shortId), Shop.FindBundle(shortId), bundles.GetValueOrDefault(shortId)) switch
+    {
+        ({ } pack, _, _) => $"{pack.amount.Format()} coins",
+        (_, { } listed, _) => listed.name,
+        (_, _, { } bundle) => $"{bundle.Coins.Format()} coins and {bundle.Costumes.Length} costumes",
+        _ => shortId,
+    };
 
     void GrantPurchase(string shortId)
     {

@@ -47,7 +47,7 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
         {
             events.FollowerTaken += CountTaken;
             events.FollowerGained += CountGained;
-            events.WallDestroyed += PlayerDestroyWall;
+            events.WallToppledByPlayer += PlayerDestroyWall;
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
         {
             events.FollowerTaken -= CountTaken;
             events.FollowerGained -= CountGained;
-            events.WallDestroyed -= PlayerDestroyWall;
+            events.WallToppledByPlayer -= PlayerDestroyWall;
         }
     }
 

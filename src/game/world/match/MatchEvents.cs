@@ -15,8 +15,11 @@ public sealed class MatchEvents
     /// <summary>Raised with the new leader once a follower has changed crowd, whether it was free or taken.</summary>
     public event Action<Player>? FollowerGained;
 
-    /// <summary>Raised when a wall that a crowd knocked over has stayed down long enough to be removed.</summary>
-    public event Action? WallDestroyed;
+    /// <summary>
+    /// Raised when a wall that counts as knocked over by the player has stayed down long enough to be removed. The map marks which
+    /// walls count (<see cref="MissionItem.isHitByPlayer"/>), and every map marks all of its walls.
+    /// </summary>
+    public event Action? WallToppledByPlayer;
 
     internal void RaiseFollowerTaken(Player taker, Player owner) => FollowerTaken?.Invoke(taker, owner);
 
@@ -24,5 +27,5 @@ public sealed class MatchEvents
 
     internal void RaiseFollowerGained(Player leader) => FollowerGained?.Invoke(leader);
 
-    internal void RaiseWallDestroyed() => WallDestroyed?.Invoke();
+    internal void RaiseWallToppledByPlayer() => WallToppledByPlayer?.Invoke();
 }

@@ -22,7 +22,7 @@ public sealed class WallSystem : FrameSystem
     static void Remove(Wall wall)
     {
         if (wall.isHitByPlayer)
-            GameController.Instance?.Events.RaiseWallDestroyed();
+            GameController.Instance?.Events.RaiseWallToppledByPlayer();
         wall.Node.Active = false;
     }
 }
