@@ -59,6 +59,21 @@ public sealed class HostileFileJourneyTests
         Assert.Equal(key == "coins" ? 0 : 30, UserData.Coins);
     }
 
+    [LinuxTheory]
+    [InlineData(HostileFile.Pipe)]
+    [InlineData(HostileFile.LinkToAPipe)]
+    public void A_pipe_at_the_drafts_name_is_cleared_and_never_holds_the_save(HostileFile kind) =>
+        HostileFiles.WithinAMinute(() =>
+        {
+            using var game = TestGame.Launch();
+            HostileFiles.Put(game.SavePath + ".tmp", kind);
+            UserData.AddCoins(7);
+            game.Step();
+
+            game.RelaunchAfterKill();
+            Assert.Equal(7, UserData.Coins);
+        });
+
     [Fact]
     public void A_heap_of_remote_values_that_the_game_never_reads_is_not_kept_and_a_larger_one_is_refused()
     {

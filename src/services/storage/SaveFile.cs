@@ -33,6 +33,9 @@ public sealed class SaveFile(string path)
         if (IsProtected)
             throw new IOException($"{path} could not be loaded, so it is left as it is.");
         var draft = path + ".tmp";
+        // A pipe left at the draft's name by another program would hold the save, and the game's close, until something read it.
+        if (UnwaitingOpen.LeadsToAPipe(draft))
+            File.Delete(draft);
         var isDrafted = false;
         try
         {

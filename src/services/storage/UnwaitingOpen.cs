@@ -13,15 +13,21 @@ static partial class UnwaitingOpen
     const int SharedLock = 1;
     const int NoWaitLock = 4;
 
+    const int WriteOnly = 1;
+    const int NoSuchDevice = 6;
+
+    // No waiting, no terminal taken over, and not inherited by a program that the game starts.
+    static int Unwaiting => OperatingSystem.IsLinux() ? 0x800 | 0x100 | 0x80000 : 0x4 | 0x20000 | 0x1000000;
+
+    static bool HasPipes => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+
     public static SafeFileHandle Open(string path)
     {
         // Windows has no pipes among files, and its own open locks as the game's other files do.
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+        if (!HasPipes)
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
 
-        // No waiting, no terminal taken over, and not inherited by a program that the game starts.
-        var flags = OperatingSystem.IsLinux() ? ReadOnly | 0x800 | 0x100 | 0x80000 : ReadOnly | 0x4 | 0x20000 | 0x1000000;
-        var handle = SystemOpen(path, flags);
+        var handle = SystemOpen(path, ReadOnly | Unwaiting);
         if (handle.IsInvalid)
         {
             var code = Marshal.GetLastPInvokeError();
@@ -39,6 +45,19 @@ static partial class UnwaitingOpen
         return handle;
     }
 
+    /// <summary>Whether writing to what is at the path, through any links, would wait for a reader, as a pipe's writer does.</summary>
+    public static bool LeadsToAPipe(string path)
+    {
+        if (!HasPipes || !Path.Exists(path))
+            return false;
+        // Opened to write without waiting, a pipe that nobody reads refuses at once, and one that somebody reads is no file.
+        using var handle = SystemOpen(path, WriteOnly | Unwaiting);
+        if (handle.IsInvalid)
+            return Marshal.GetLastPInvokeError() == NoSuchDevice;
+        using var stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
+        return !stream.CanSeek;
+    }
+
     static Exception Failure(string path, int code)
     {
         var reason = Marshal.GetPInvokeErrorMessage(code);
@@ -47,7 +66,7 @@ static partial class UnwaitingOpen
         {
             2 => new FileNotFoundException($"Could not find file '{path}'.", path),
             1 or 13 => new UnauthorizedAccessException($"{path} may not be read ({reason})."),
-            6 => new NotAFileException($"{path} is a socket or a device that is not there"),
+            NoSuchDevice => new NotAFileException($"{path} is a socket or a device that is not there"),
             _ when isLoop => new NotAFileException($"{path} is a link that leads round in a loop"),
             _ => new IOException($"{path} cannot be opened ({reason}).", code),
         };
