@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Drawing;
 using Tamblewick.Desktop;
 
@@ -34,14 +33,22 @@ public sealed class WindowPlaceTests : IDisposable
         Assert.Contains(app.Log.Lines, line => line is (LogLevel.Warning, var message) && message.Contains("could not be kept"));
     }
 
-    // A pipe in its place would otherwise keep the window from ever opening.
-    [LinuxFact]
-    public void A_pipe_in_place_of_the_file_is_not_waited_on()
+    // Each would otherwise keep the window from ever opening, by a wait or by filling the memory.
+    [LinuxTheory]
+    [InlineData(HostileFile.Pipe)]
+    [InlineData(HostileFile.LinkToAPipe)]
+    [InlineData(HostileFile.LinkToAnEndlessDevice)]
+    [InlineData(HostileFile.Folder)]
+    public void What_is_no_file_in_place_of_the_file_is_passed_over_and_never_waited_on(HostileFile kind)
     {
-        using (var mkfifo = Process.Start("mkfifo", folder.PathOf(WindowPlace.FileName)))
-            mkfifo.WaitForExit();
-
-        Assert.Null(WindowPlace.Load(folder.Location));
+        HostileFiles.Put(folder.PathOf(WindowPlace.FileName), kind);
+        HostileFiles.WithinAMinute(() =>
+        {
+            // An application runs on one thread, and this one's hears the warning.
+            using var reader = new TestApp();
+            Assert.Null(WindowPlace.Load(folder.Location));
+            Assert.Contains(reader.Log.Lines, line => line is (LogLevel.Warning, var message) && message.Contains("was not used"));
+        });
     }
 
     [Theory]

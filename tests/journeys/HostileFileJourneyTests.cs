@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Follower;
+using Tamblewick.Services;
 using Vantor;
 using static Tamblewick.Driver.Staging;
 
@@ -63,6 +64,35 @@ public sealed class HostileFileJourneyTests
         Assert.Equal(key == "coins" ? 0 : 30, UserData.Coins);
     }
 
+    [LinuxTheory]
+    [InlineData(HostileFile.Pipe)]
+    [InlineData(HostileFile.LinkToAPipe)]
+    public void A_pipe_at_the_drafts_name_is_cleared_and_never_holds_the_save(HostileFile kind) =>
+        HostileFiles.WithinAMinute(() =>
+        {
+            using var game = TestGame.Launch();
+            HostileFiles.Put(game.SavePath + ".tmp", kind);
+            UserData.AddCoins(7);
+            game.Step();
+
+            game.RelaunchAfterKill();
+            Assert.Equal(7, UserData.Coins);
+        });
+
+    [Fact]
+    public void A_heap_of_remote_values_that_the_game_never_reads_is_not_kept_and_a_larger_one_is_refused()
+    {
+        var heap = string.Join(", ", Enumerable.Range(0, 20_000).Select(number => $"\"c{number}\": {{\"a0\": 1, \"a1\": \"two\"}}"));
+        using var game = TestGame.Launch(remote: $$$"""{"total_player_classic": {"total_player": 5}, {{{heap}}}}""");
+        Assert.Equal(5, Remote.ClassicPlayerCount.Value);
+        Assert.Equal("not kept", Outside.Engagement.GetAttribute("c7", "a0", "not kept"));
+
+        var larger = $$$"""{"total_player_classic": {"total_player": 6}, "c": {"a": "{{{new string('x', 3 << 20)}}}"}}""";
+        game.Log.ExpectError("too large");
+        game.Relaunch(whileClosed: () => game.WithFile("remote.json", larger));
+        Assert.Equal(5, Remote.ClassicPlayerCount.Value);
+    }
+
     [LinuxFact]
     public void A_save_that_is_a_pipe_is_kept_aside_instead_of_waited_on()
     {
@@ -81,6 +111,36 @@ public sealed class HostileFileJourneyTests
         Assert.Equal(7, UserData.Coins);
         Assert.True(File.Exists(game.SavePath + ".damaged-1"));
     }
+
+    [LinuxTheory]
+    [InlineData("save.dat", HostileFile.LinkToAnEndlessDevice)]
+    [InlineData("save.dat", HostileFile.LinkToAPipe)]
+    [InlineData("save.dat", HostileFile.Folder)]
+    [InlineData("save.dat", HostileFile.LinkToNothing)]
+    [InlineData("save.dat", HostileFile.LoopOfLinks)]
+    [InlineData("settings.json", HostileFile.LinkToAnEndlessDevice)]
+    [InlineData("settings.json", HostileFile.LinkToAPipe)]
+    [InlineData("settings.json", HostileFile.Folder)]
+    [InlineData("remote.json", HostileFile.LinkToAnEndlessDevice)]
+    [InlineData("remote.json", HostileFile.LinkToAPipe)]
+    [InlineData("remote.json", HostileFile.Folder)]
+    public void A_data_file_that_is_no_file_is_passed_over_or_put_aside_and_what_was_earned_is_kept(string file, HostileFile kind) =>
+        HostileFiles.WithinAMinute(() =>
+        {
+            using var game = TestGame.Launch(coins: 30);
+            var isSave = file == "save.dat";
+            foreach (var _ in isSave ? "1" : file == "remote.json" ? "12" : "")
+                game.Log.ExpectError(isSave ? "Error parsing save file" : file);
+            game.Relaunch(whileClosed: () => HostileFiles.Put(game.PathOf(file), kind)).AtMenu();
+            UserData.AddCoins(7);
+
+            game.Relaunch().AtMenu();
+            Assert.Equal(isSave ? 7 : 37, UserData.Coins);
+            if (isSave)
+                Assert.True(Path.Exists(game.SavePath + ".damaged-1"));
+            else
+                Assert.Contains(game.Log.Lines, line => line.Level != LogLevel.Info && line.Message.Contains(game.PathOf(file)));
+        });
 
     [Theory]
     [InlineData(GameMode.Classic)]

@@ -26,6 +26,10 @@ public static class RemoteVars
         return variables;
     }
 
+    /// <summary>Whether the variable is registered. Unlike the other questions, it never creates the collection.</summary>
+    public static bool IsRegistered(string collection, string id) =>
+        collectionDict.Value.TryGetValue(collection, out var variables) && variables.ContainsKey(id);
+
     public static string GetSecurePrefsKey(string collection, string key) =>
         string.Format(CultureInfo.InvariantCulture, PrefsRemoteVarsPrefix, collection, key);
 

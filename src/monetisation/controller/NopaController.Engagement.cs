@@ -16,12 +16,18 @@ public sealed partial class NopaController : IPushListener
 
     public void OnOpenedFromPushNotification(IReadOnlyDictionary<string, object> payload) => onPushNotificationOpened?.Invoke(payload);
 
-    EngagementLauncher CreateEngagementLauncher() => new(
-        NopaSettings.EngagementAppId,
-        NopaSettings.EngagementApiKey,
-        new EngagementConfig(PushEnabled: true, AppInfo.ProductName, PushIcon, LargePushIcon, PushIcon),
-        pushNotificationListener: this,
-        LoadRemoteVars);
+    EngagementLauncher CreateEngagementLauncher()
+    {
+        // Remote variables are the only readers of the resources, and all of them are registered before the first delivery. One
+        // registered later would wait for the next delivery, which is the cost of not keeping whatever a delivery holds.
+        Outside.Engagement.IsRead = RemoteVars.IsRegistered;
+        return new(
+            NopaSettings.EngagementAppId,
+            NopaSettings.EngagementApiKey,
+            new EngagementConfig(PushEnabled: true, AppInfo.ProductName, PushIcon, LargePushIcon, PushIcon),
+            pushNotificationListener: this,
+            LoadRemoteVars);
+    }
 
     void LoadRemoteVars()
     {

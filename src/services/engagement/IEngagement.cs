@@ -14,6 +14,12 @@ public interface IEngagement
     /// <summary>Where the user resources come from, named so that a person can find it.</summary>
     string ResourcesOrigin { get; }
 
+    /// <summary>
+    /// Which attributes of which resources the game reads. The service keeps only those, so that a delivery of many others costs no
+    /// memory; until it is told, it keeps them all.
+    /// </summary>
+    Func<string, string, bool>? IsRead { get; set; }
+
     /// <summary>An attribute of a user resource, or <paramref name="fallback"/> if none was delivered.</summary>
     string GetAttribute(string resource, string attribute, string fallback);
 

@@ -6,6 +6,9 @@ namespace Tamblewick.Services;
 /// <summary>Delivers the data folder's <c>remote.json</c> as its user resources, and writes events to <c>analytics.jsonl</c>.</summary>
 sealed class LocalEngagement(DataFolder folder) : IEngagement, IDisposable
 {
+    /// <summary>Far more than a remote configuration holds: the game reads a few dozen short values.</summary>
+    public const long MostResourceBytes = 2 << 20;
+
     Dictionary<(string Resource, string Attribute), string> attributes = [];
     LineFile? events;
 
@@ -13,6 +16,7 @@ sealed class LocalEngagement(DataFolder folder) : IEngagement, IDisposable
 
     public bool IsInitialized { get; private set; }
     public IPushListener? PushListener { get; set; }
+    public Func<string, string, bool>? IsRead { get; set; }
 
     public void Initialize(int appId, string apiKey, EngagementConfig config)
     {
@@ -65,20 +69,23 @@ sealed class LocalEngagement(DataFolder folder) : IEngagement, IDisposable
         ResourcesUpdated?.Invoke();
     }
 
-    static Dictionary<(string, string), string> ReadResources(string path)
+    // Every attribute is checked, since one of the wrong kind makes the whole file suspect, but only those that the game reads are kept.
+    Dictionary<(string, string), string> ReadResources(string path)
     {
         Dictionary<(string, string), string> found = [];
+        var isRead = IsRead ?? ((_, _) => true);
         JsonFile.Read(path, resource =>
         {
             if (resource.Value.ValueKind != JsonValueKind.Object)
                 throw new FormatException($"\"{resource.Name}\" must be an object in braces");
             foreach (var attribute in resource.Value.EnumerateObject())
             {
-                found[(resource.Name, attribute.Name)] = attribute.Value.ValueKind is JsonValueKind.Number or JsonValueKind.String
-                    ? attribute.Value.ToString()
-                    : throw new FormatException($"\"{attribute.Name}\" of \"{resource.Name}\" must be a number or a text in quotes");
+                if (attribute.Value.ValueKind is not (JsonValueKind.Number or JsonValueKind.String))
+                    throw new FormatException($"\"{attribute.Name}\" of \"{resource.Name}\" must be a number or a text in quotes");
+                if (isRead(resource.Name, attribute.Name))
+                    found[(resource.Name, attribute.Name)] = attribute.Value.ToString();
             }
-        });
+        }, MostResourceBytes);
         return found;
     }
 }

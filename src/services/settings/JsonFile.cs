@@ -6,12 +6,15 @@ namespace Tamblewick.Services;
 static class JsonFile
 {
     /// <summary>Hands each member of the file's object to a reader, which may throw a <see cref="FormatException"/>.</summary>
-    /// <exception cref="DataFileException">Says in one sentence what is wrong, in which file and where.</exception>
-    public static void Read(string path, Action<JsonProperty> readMember)
+    /// <exception cref="DataFileException">
+    /// Says in one sentence what is wrong, in which file and where. When the file is not a file at all, the cause is a
+    /// <see cref="NotAFileException"/>.
+    /// </exception>
+    public static void Read(string path, Action<JsonProperty> readMember, long mostBytes = PlayerFile.MostBytes)
     {
         try
         {
-            using var reader = new StreamReader(new MemoryStream(PlayerFile.Read(path)));
+            using var reader = new StreamReader(new MemoryStream(PlayerFile.Read(path, mostBytes)));
             using var document = JsonDocument.Parse(reader.ReadToEnd());
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new FormatException("the top level must be an object in braces");

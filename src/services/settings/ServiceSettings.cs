@@ -33,8 +33,22 @@ public sealed class ServiceSettings
         if (settings.SecurePrefsKey == "" || settings.SecurePrefsSerializeKey == "")
             throw new DataFileException($"{shippedPath} must give both \"securePrefsKey\" and \"securePrefsSerializeKey\".");
         if (Path.Exists(overridePath))
-            JsonFile.Read(overridePath, settings.Apply);
+            settings.ApplyOverrides(overridePath);
         return settings;
+    }
+
+    // Settings written wrong stop the start, so that the player learns of them; a folder, a pipe or a device in the file's place was
+    // never written as settings, and stopping for it would keep the game from starting at all.
+    void ApplyOverrides(string path)
+    {
+        try
+        {
+            JsonFile.Read(path, Apply);
+        }
+        catch (DataFileException error) when (error.InnerException is NotAFileException strange)
+        {
+            Log.Warning($"{strange.Message}, so it is passed over and the shipped settings hold.");
+        }
     }
 
     void Apply(JsonProperty setting)

@@ -7,8 +7,8 @@ public sealed class SaveFile(string path)
     public bool IsProtected { get; private set; }
 
     /// <summary>
-    /// Hands the bytes to <paramref name="parse"/>, if there is a file. One that does not parse is kept under another name. Either that
-    /// failure or the failure to read is thrown on.
+    /// Hands the bytes to <paramref name="parse"/>, if there is a file. One that does not parse, or anything in its place that is not a
+    /// file with something in it, is kept under another name. Either that failure or the failure to read is thrown on.
     /// </summary>
     public void Load(Action<byte[]> parse)
     {
@@ -33,6 +33,9 @@ public sealed class SaveFile(string path)
         if (IsProtected)
             throw new IOException($"{path} could not be loaded, so it is left as it is.");
         var draft = path + ".tmp";
+        // A pipe left at the draft's name by another program would hold the save, and the game's close, until something read it.
+        if (UnwaitingOpen.LeadsToAPipe(draft))
+            File.Delete(draft);
         var isDrafted = false;
         try
         {
@@ -63,6 +66,12 @@ public sealed class SaveFile(string path)
         {
             return null;
         }
+        catch (NotAFileException)
+        {
+            // A folder, a pipe or a link to nowhere holds no progress, and would make every save fail or wait; put aside, it is kept.
+            IsProtected = !TryKeepAside();
+            throw;
+        }
     }
 
     static void TryDelete(string file)
@@ -82,7 +91,11 @@ public sealed class SaveFile(string path)
         var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, copy);
+            // Either moves a link itself, and not what it leads to.
+            if (Directory.Exists(path))
+                Directory.Move(path, copy);
+            else
+                File.Move(path, copy);
             Log.Warning($"The damaged save is kept as {copy}.");
             return true;
         }

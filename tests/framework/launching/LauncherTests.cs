@@ -107,6 +107,7 @@ public sealed class LauncherTests
         public int Initialisations { get; private set; }
         public bool IsInitialized => Initialisations > 0;
         public IPushListener? PushListener { get; set; }
+        public Func<string, string, bool>? IsRead { get; set; }
         public string ResourcesOrigin => "";
 
         public void Initialize(int appId, string apiKey, EngagementConfig config) => Initialisations++;
