@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Drawing;
 using Tamblewick.Desktop;
 using Tamblewick.Services;
 
@@ -36,6 +37,32 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(folder.PathOf("save.dat")));
 
         bool ShowsButton() => Vector3.Distance(game.Photograph().At(spot).Rgb, buttonColor.Rgb) < 0.03f;
+    }
+
+    // A bare X server, as on a machine with no desktop, has no window manager to fill the screen, and SDL moves the window to the
+    // display's corner while it asks.
+    [LinuxFact]
+    public void Full_screen_that_the_desktop_refuses_leaves_the_window_as_it_was_with_one_warning()
+    {
+        const string Refused = "The window could not switch full screen";
+        var left = new WindowPlace(new(540, 960), new(100, 50), IsFullScreen: true);
+        left.Save(folder.Location);
+        using (var game = new DesktopGame(folder.Location, seed: 1, asLeft: true))
+        {
+            Assert.Equal(new Rectangle(100, 50, 540, 960), game.Bounds);
+            var (exitCode, errors) = game.End("TERM");
+            Assert.Equal((0, 1), (exitCode, errors.Split('\n').Count(line => line.Contains(Refused))));
+        }
+        Assert.Equal(left with { IsFullScreen = false }, WindowPlace.Load(folder.Location));
+
+        using (var game = new DesktopGame(folder.Location, seed: 1, asLeft: true))
+        {
+            game.Press("F11");
+            game.WaitUntil(() => File.ReadAllText(folder.PathOf(DataFolder.LogFile)).Contains(Refused));
+            Assert.Equal(new Rectangle(100, 50, 540, 960), game.Bounds);
+            game.End("TERM");
+        }
+        Assert.Equal(left with { IsFullScreen = false }, WindowPlace.Load(folder.Location));
     }
 
     [LinuxFact]
