@@ -23,6 +23,8 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(folder.PathOf(DataFolder.RemoteFile), """{"game_time_classic": {"time": 3}}""");
 
         using var game = new DesktopGame(folder.Location, Seed);
+        // A dock would otherwise put the game among every other .NET program.
+        Assert.True(game.IsGroupedAs("tamblewick"));
         game.Resize(900, 640);
         game.WaitUntil(ShowsButton);
         // The menu takes no clicks until it has finished sliding in.

@@ -75,6 +75,12 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the names by which an X desktop groups windows, the instance's and the class's, are both this one, in any case.
+    /// </summary>
+    public bool IsGroupedAs(string name) =>
+        Xdotool($"search --classname ^{name}$") == window && Xdotool($"search --class ^{name}$") == window;
+
     /// <summary>Gives the window the keyboard and presses a key there, such as F11.</summary>
     public void Press(string key) => Xdotool($"windowfocus --sync {window} key {key}");
 
