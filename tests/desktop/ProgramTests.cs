@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using System.Drawing;
 using Tamblewick.Desktop;
 using Tamblewick.Services;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Tamblewick.Tests;
 
@@ -65,6 +65,35 @@ public sealed class ProgramTests : IDisposable
             game.End("TERM");
         }
         Assert.Equal(left with { IsFullScreen = false }, WindowPlace.Load(folder.Location));
+    }
+
+    [LinuxFact]
+    public void On_Wayland_the_menu_is_drawn_and_only_the_size_and_full_screen_are_kept()
+    {
+        using var rehearsal = TestGame.Launch(seed: 1);
+        var play = rehearsal.WaitUntil(() => rehearsal.CanTap("Play")).Wait(2).Find("Play").ScreenRect;
+        var buttonColor = rehearsal.Photograph().At(play.PointAt(new Vector2(0.12f, 0.5f)));
+        // Left on an X desktop, beside a display that Wayland does not have.
+        var left = new WindowPlace(new(600, 1000), new(5000, 40), IsFullScreen: false);
+        left.Save(folder.Location);
+
+        using var desktop = new WaylandDesktop();
+        using var game = desktop.StartGame("--data-dir", folder.Location, "--seed", "1");
+        var errors = game.StandardError.ReadToEndAsync();
+        WaylandDesktop.Wait(ShowsButton, "the menu's Play button");
+        Process.Start("kill", ["-s", "TERM", $"{game.Id}"]).WaitForExit();
+        game.WaitForExit();
+
+        Assert.Equal((0, ""), (game.ExitCode, errors.Result));
+        Assert.Equal(left, WindowPlace.Load(folder.Location));
+
+        bool ShowsButton()
+        {
+            using var shot = desktop.Screenshot();
+            var pixels = shot.Pixels.Count(pixel => Vector3.Distance(Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue).Rgb, buttonColor.Rgb) < 0.03f);
+            // The button is some 300 by 80 points; anything else of its green on the desktop is a few pixels at most.
+            return pixels > 10_000;
+        }
     }
 
     [LinuxFact]

@@ -57,6 +57,8 @@ public sealed unsafe class Window : IDisposable
         placeElsewhere = isPlaced ? null : remembered?.Location;
         var asRemembered = isPlaced || remembered is null ? remembered : remembered with { Location = null };
         var restored = size is null && asRemembered is not null && asRemembered.Fits(Displays(), Least) ? asRemembered : null;
+        if (size is null && remembered is not null && restored is null)
+            Log.Info("The remembered window does not fit the desktop as it is now, and opens as it would the first time.");
         var points = size ?? restored?.Size ?? SizeForDesktop();
         if (!TryOpen(points, flags, Samples) && !TryOpen(points, flags, samples: 0))
             throw new HostException("Tamblewick needs OpenGL 3.3, which this display does not offer.");
