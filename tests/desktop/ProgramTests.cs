@@ -90,7 +90,8 @@ public sealed class ProgramTests : IDisposable
         bool ShowsButton()
         {
             using var shot = desktop.Screenshot();
-            var pixels = shot.Pixels.Count(pixel => Vector3.Distance(Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue).Rgb, buttonColor.Rgb) < 0.03f);
+            var pixels = shot.Pixels.Count(pixel =>
+                Vector3.Distance(Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue).Rgb, buttonColor.Rgb) < 0.03f);
             // The button is some 300 by 80 points; anything else of its green on the desktop is a few pixels at most.
             return pixels > 10_000;
         }

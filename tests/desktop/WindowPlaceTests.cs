@@ -29,7 +29,8 @@ public sealed class WindowPlaceTests : IDisposable
             [.. Encoding.UTF8.Preamble, .. """{"x": 2000, "y": 40, "width": 900, "height": 700, "fullScreen": true}"""u8]);
         Assert.Equal(place, WindowPlace.Load(folder.Location));
 
-        foreach (var damaged in new[] { "", "{", "[]", """{"x": 1}""", """{"x": "a", "y": 0, "width": 9, "height": 9, "fullScreen": false}""",
+        foreach (var damaged in new[] { "", "{", "[]", """{"x": 1}""",
+            """{"x": "a", "y": 0, "width": 9, "height": 9, "fullScreen": false}""",
             """{"x": 1, "width": 540, "height": 960, "fullScreen": false}""", """{"width": 540.5, "height": 960, "fullScreen": false}""",
             """{"width": 5400000000, "height": 960, "fullScreen": false}""", """{"width": 540, "height": 960, "fullScreen": "yes"}""" })
         {

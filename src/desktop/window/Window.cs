@@ -178,7 +178,8 @@ public sealed unsafe class Window : IDisposable
         SDL_SyncWindow(handle);
         if (IsFullScreen == fullScreen)
             return true;
-        WarnOfFullScreen(fullScreen ? "the desktop did not fill the screen with it (is a window manager running?)" : "it stayed full screen");
+        WarnOfFullScreen(fullScreen ? "the desktop did not fill the screen with it (is a window manager running?)"
+            : "it stayed full screen");
         return false;
     }
 

@@ -26,16 +26,17 @@ public sealed record WindowPlace(Size Size, Point? Location, bool IsFullScreen)
             var root = json.RootElement;
             // A desktop that places windows itself leaves no place in the file.
             Point? location = root.TryGetProperty("x", out _) || root.TryGetProperty("y", out _) ? new(Number("x"), Number("y")) : null;
-            return new(new(Number("width"), Number("height")), location, root.GetProperty("fullScreen").GetBoolean());
+            return new(new(Number("width"), Number("height")), location, Member("fullScreen").GetBoolean());
 
-            int Number(string name) => root.GetProperty(name).GetInt32();
+            int Number(string name) => Member(name).GetInt32();
+            JsonElement Member(string name) =>
+                root.TryGetProperty(name, out var value) ? value : throw new FormatException($"it has no \"{name}\".");
         }
         catch (FileNotFoundException)
         {
             return null;
         }
-        catch (Exception error) when (error.IsFileFailure || error is JsonException or InvalidOperationException or KeyNotFoundException
-            or FormatException)
+        catch (Exception error) when (error.IsFileFailure || error is JsonException or InvalidOperationException or FormatException)
         {
             Log.Warning($"{path} was not used, and the window opens as it would the first time: {error.Message}");
             return null;
@@ -57,7 +58,8 @@ public sealed record WindowPlace(Size Size, Point? Location, bool IsFullScreen)
     {
         var path = Path.Combine(folder, FileName);
         var place = Location is { } corner ? $$"""{"x": {{corner.X}}, "y": {{corner.Y}}, """ : "{";
-        var text = $$"""{{place}}"width": {{Size.Width}}, "height": {{Size.Height}}, "fullScreen": {{(IsFullScreen ? "true" : "false")}}}""";
+        var fullScreen = IsFullScreen ? "true" : "false";
+        var text = $$"""{{place}}"width": {{Size.Width}}, "height": {{Size.Height}}, "fullScreen": {{fullScreen}}}""";
         try
         {
             new SaveFile(path).Write(Encoding.UTF8.GetBytes(text + "\n"));
@@ -71,5 +73,6 @@ public sealed record WindowPlace(Size Size, Point? Location, bool IsFullScreen)
     // In longs, since a place written by hand near the end of an int would wrap round into the display as it adds the size.
     bool Holds(Rectangle display, Point corner) =>
         corner.X >= display.X && corner.Y >= display.Y
-        && (long)corner.X + Size.Width <= (long)display.X + display.Width && (long)corner.Y + Size.Height <= (long)display.Y + display.Height;
+        && (long)corner.X + Size.Width <= (long)display.X + display.Width
+        && (long)corner.Y + Size.Height <= (long)display.Y + display.Height;
 }

@@ -20,7 +20,8 @@ public sealed class WaylandDesktop : IDisposable
     public WaylandDesktop()
     {
         // Without --debug weston refuses to hand out screenshots.
-        string[] options = ["--backend=headless-backend.so", "--use-pixman", $"--socket={Socket}", "--width=1280", "--height=1024", "--debug"];
+        string[] options =
+            ["--backend=headless-backend.so", "--use-pixman", $"--socket={Socket}", "--width=1280", "--height=1024", "--debug"];
         server = Start("weston", options, redirect: true);
         // Read and dropped, so that a full pipe never stops it.
         server.BeginOutputReadLine();
