@@ -19,6 +19,18 @@ game_needs=(
   libxrandr2:library:libXrandr.so.2
   libfontconfig1:library:libfontconfig.so.1
 )
+# A Wayland desktop is drawn on through EGL, and most want a program to draw its own title bar, which SDL does with libdecor.
+wayland_needs=(
+  libwayland-client0:library:libwayland-client.so.0
+  libwayland-cursor0:library:libwayland-cursor.so.0
+  libwayland-egl1:library:libwayland-egl.so.1
+  libxkbcommon0:library:libxkbcommon.so.0
+  libegl1:library:libEGL.so.1
+  libegl-mesa0:library:libEGL_mesa.so.0
+  libdecor-0-0:library:libdecor-0.so.0
+  libdecor-0-plugin-1-cairo:file:'/usr/lib*/{,*/}libdecor/plugins-1/libdecor-cairo.so'
+)
+[ -z "${WAYLAND_DISPLAY:-}" ] || game_needs+=("${wayland_needs[@]}")
 font_needs=(
   fonts-quicksand:font:Quicksand
   fonts-wqy-microhei:font::lang=zh-cn
@@ -27,6 +39,8 @@ tool_needs=(
   libgl1-mesa-dri:file:'/usr/lib*/{,*/}dri/swrast_dri.so'
   xvfb:program:Xvfb
   xdotool:program:xdotool
+  weston:program:weston
+  "${wayland_needs[@]}"
 )
 
 has_library() { grep -qF "$1" <<<"$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p)"; }

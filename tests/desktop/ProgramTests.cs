@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Tamblewick.Desktop;
 using Tamblewick.Services;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Tamblewick.Tests;
 
@@ -22,6 +23,8 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(folder.PathOf(DataFolder.RemoteFile), """{"game_time_classic": {"time": 3}}""");
 
         using var game = new DesktopGame(folder.Location, Seed);
+        // A dock would otherwise put the game among every other .NET program.
+        Assert.True(game.IsGroupedAs("tamblewick"));
         game.Resize(900, 640);
         game.WaitUntil(ShowsButton);
         // The menu takes no clicks until it has finished sliding in.
@@ -36,6 +39,62 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(folder.PathOf("save.dat")));
 
         bool ShowsButton() => Vector3.Distance(game.Photograph().At(spot).Rgb, buttonColor.Rgb) < 0.03f;
+    }
+
+    // A bare X server, as on a machine with no desktop, has no window manager to fill the screen, and SDL moves the window to the
+    // display's corner while it asks.
+    [LinuxFact]
+    public void Full_screen_that_the_desktop_refuses_leaves_the_window_as_it_was_with_one_warning()
+    {
+        const string Refused = "The window could not switch full screen";
+        var left = new WindowPlace(new(540, 960), new(100, 50), IsFullScreen: true);
+        left.Save(folder.Location);
+        using (var game = new DesktopGame(folder.Location, seed: 1, asLeft: true))
+        {
+            Assert.Equal(new Rectangle(100, 50, 540, 960), game.Bounds);
+            var (exitCode, errors) = game.End("TERM");
+            Assert.Equal((0, 1), (exitCode, errors.Split('\n').Count(line => line.Contains(Refused))));
+        }
+        Assert.Equal(left with { IsFullScreen = false }, WindowPlace.Load(folder.Location));
+
+        using (var game = new DesktopGame(folder.Location, seed: 1, asLeft: true))
+        {
+            game.Press("F11");
+            game.WaitUntil(() => File.ReadAllText(folder.PathOf(DataFolder.LogFile)).Contains(Refused));
+            Assert.Equal(new Rectangle(100, 50, 540, 960), game.Bounds);
+            game.End("TERM");
+        }
+        Assert.Equal(left with { IsFullScreen = false }, WindowPlace.Load(folder.Location));
+    }
+
+    [LinuxFact]
+    public void On_Wayland_the_menu_is_drawn_and_only_the_size_and_full_screen_are_kept()
+    {
+        using var rehearsal = TestGame.Launch(seed: 1);
+        var play = rehearsal.WaitUntil(() => rehearsal.CanTap("Play")).Wait(2).Find("Play").ScreenRect;
+        var buttonColor = rehearsal.Photograph().At(play.PointAt(new Vector2(0.12f, 0.5f)));
+        // Left on an X desktop, beside a display that Wayland does not have.
+        var left = new WindowPlace(new(600, 1000), new(5000, 40), IsFullScreen: false);
+        left.Save(folder.Location);
+
+        using var desktop = new WaylandDesktop();
+        using var game = desktop.StartGame("--data-dir", folder.Location, "--seed", "1");
+        var errors = game.StandardError.ReadToEndAsync();
+        WaylandDesktop.Wait(ShowsButton, "the menu's Play button");
+        Process.Start("kill", ["-s", "TERM", $"{game.Id}"]).WaitForExit();
+        game.WaitForExit();
+
+        Assert.Equal((0, ""), (game.ExitCode, errors.Result));
+        Assert.Equal(left, WindowPlace.Load(folder.Location));
+
+        bool ShowsButton()
+        {
+            using var shot = desktop.Screenshot();
+            var pixels = shot.Pixels.Count(pixel =>
+                Vector3.Distance(Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue).Rgb, buttonColor.Rgb) < 0.03f);
+            // The button is some 300 by 80 points; anything else of its green on the desktop is a few pixels at most.
+            return pixels > 10_000;
+        }
     }
 
     [LinuxFact]

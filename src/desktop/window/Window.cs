@@ -12,14 +12,26 @@ public sealed unsafe class Window : IDisposable
     public const int Samples = 4;
     public static readonly Size UsualSize = new(540, 960);
 
+    /// <summary>
+    /// The smallest window the player may make. At half the usual size the smallest texts, the ranking and the names over the
+    /// crowds, can still be read; at a quarter they were a blur.
+    /// </summary>
+    public static readonly Size Least = UsualSize / 2;
+
+    // What groups the game's windows on a desktop, and names it to a window manager.
+    const string Identity = "tamblewick";
+
     // Leaves room for the title bar, which the desktop's usable area does not allow for.
     const float MostOfDesktop = 0.92f;
-
-    static readonly Size least = UsualSize / 4;
 
     SDL_Window* handle;
     SDL_GLContextState* context;
     Rectangle windowed;
+    bool hasWarnedOfFullScreen;
+
+    // A Wayland desktop places windows itself, and tells no program where. The place it had on another desktop is kept for that one.
+    readonly bool isPlaced;
+    readonly Point? placeElsewhere;
 
     /// <param name="size">In points. It wins over a remembered window.</param>
     /// <param name="remembered">
@@ -29,7 +41,8 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="HostException">There is no display, or it lacks OpenGL 3.3.</exception>
     public Window(Size? size = null, bool hidden = false, WindowPlace? remembered = null)
     {
-        SDL_SetAppMetadata(Title, null, "tamblewick");
+        // The identifier is the application id by which a Wayland desktop groups the game's windows.
+        SDL_SetAppMetadata(Title, null, Identity);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -40,23 +53,32 @@ public sealed unsafe class Window : IDisposable
         // Hidden until it is in its place, so that it never shows first where it does not belong.
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        var restored = size is null && remembered is not null && remembered.Fits(Displays(), least) ? remembered : null;
-        var points = size ?? restored?.Bounds.Size ?? SizeForDesktop();
+        isPlaced = SDL_GetCurrentVideoDriver() != "wayland";
+        placeElsewhere = isPlaced ? null : remembered?.Location;
+        var asRemembered = isPlaced || remembered is null ? remembered : remembered with { Location = null };
+        var restored = size is null && asRemembered is not null && asRemembered.Fits(Displays(), Least) ? asRemembered : null;
+        if (size is null && remembered is not null && restored is null)
+            Log.Info("The remembered window does not fit the desktop as it is now, and opens as it would the first time.");
+        var points = size ?? restored?.Size ?? SizeForDesktop();
         if (!TryOpen(points, flags, Samples) && !TryOpen(points, flags, samples: 0))
             throw new HostException("Tamblewick needs OpenGL 3.3, which this display does not offer.");
 
-        SDL_SetWindowMinimumSize(handle, least.Width, least.Height);
-        if (restored is not null)
-        {
-            SDL_SetWindowPosition(handle, restored.Bounds.X, restored.Bounds.Y);
-            SDL_SetWindowFullscreen(handle, restored.IsFullScreen);
-        }
+        // A desktop too small for the least window gets what fits it.
+        SDL_SetWindowMinimumSize(handle, Math.Min(Least.Width, points.Width), Math.Min(Least.Height, points.Height));
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            X11Class.Name(handle, Identity, Title);
+        if (restored?.Location is { } corner)
+            SDL_SetWindowPosition(handle, corner.X, corner.Y);
+        if (restored?.IsFullScreen == true)
+            SDL_SetWindowFullscreen(handle, true);
         if (!hidden)
         {
             SetIcon(Images.Svg("window-icon").Texture);
             SDL_ShowWindow(handle);
         }
-        windowed = restored?.Bounds ?? Current;
+        windowed = restored is null ? Current : new(restored.Location ?? Current.Location, restored.Size);
+        if (restored?.IsFullScreen == true && !HasBecome(fullScreen: true))
+            GoBackToWindowed();
         SDL_GL_SetSwapInterval(hidden ? 0 : 1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
@@ -83,16 +105,19 @@ public sealed unsafe class Window : IDisposable
         get
         {
             NoteWindowed();
-            return new(windowed, IsFullScreen);
+            return new(windowed.Size, isPlaced ? windowed.Location : placeElsewhere, IsFullScreen);
         }
     }
 
-    /// <summary>Fills the screen, or goes back to the window that it was.</summary>
+    /// <summary>Fills the screen, or goes back to the window that it was. A desktop that will not leaves the window as it was.</summary>
     public void SwitchFullScreen()
     {
         NoteWindowed();
-        if (!SDL_SetWindowFullscreen(handle, !IsFullScreen))
-            Log.Warning($"The window could not switch full screen: {SDL_GetError()}");
+        var fullScreen = !IsFullScreen;
+        if (!SDL_SetWindowFullscreen(handle, fullScreen))
+            WarnOfFullScreen(SDL_GetError());
+        else if (!HasBecome(fullScreen) && fullScreen)
+            GoBackToWindowed();
     }
 
     /// <summary>Keeps the window's size and place while it is not full screen, which is what leaving full screen comes back to.</summary>
@@ -144,6 +169,36 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    // Only the window manager can fill the screen, and it may take its time or never answer: a bare X server has none, and SDL
+    // then moves the window to the display's corner and leaves it there, which would be remembered as the player's place.
+    bool HasBecome(bool fullScreen)
+    {
+        SDL_SyncWindow(handle);
+        if (IsFullScreen == fullScreen)
+            return true;
+        WarnOfFullScreen(fullScreen ? "the desktop did not fill the screen with it (is a window manager running?)"
+            : "it stayed full screen");
+        return false;
+    }
+
+    void GoBackToWindowed()
+    {
+        SDL_SetWindowFullscreen(handle, false);
+        if (isPlaced)
+            SDL_SetWindowPosition(handle, windowed.X, windowed.Y);
+        SDL_SetWindowSize(handle, windowed.Width, windowed.Height);
+        SDL_SyncWindow(handle);
+    }
+
+    // Once, since a player who presses F11 again and again learns nothing more from each line.
+    void WarnOfFullScreen(string? why)
+    {
+        if (hasWarnedOfFullScreen)
+            return;
+        hasWarnedOfFullScreen = true;
+        Log.Warning($"The window could not switch full screen, and stays as it was: {why}");
     }
 
     Vector2 ToPoints(Vector2 screenPoint)

@@ -5,8 +5,11 @@ using Tamblewick.Services;
 
 namespace Tamblewick.Desktop;
 
-/// <summary>Where the player left the window: its size and place in points while it was not full screen, and whether it was.</summary>
-public sealed record WindowPlace(Rectangle Bounds, bool IsFullScreen)
+/// <summary>
+/// Where the player left the window: its size in points while it was not full screen, its place on the desktop if the desktop lets
+/// a program know it, and whether it was full screen.
+/// </summary>
+public sealed record WindowPlace(Size Size, Point? Location, bool IsFullScreen)
 {
     public const string FileName = "window.json";
 
@@ -16,19 +19,24 @@ public sealed record WindowPlace(Rectangle Bounds, bool IsFullScreen)
         var path = Path.Combine(folder, FileName);
         try
         {
-            using var json = JsonDocument.Parse(PlayerFile.Read(path));
+            var bytes = PlayerFile.Read(path);
+            // Some editors begin what they save with a byte-order mark, which the JSON reader takes for a stray character.
+            var preamble = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+            using var json = JsonDocument.Parse(bytes.AsMemory(preamble));
             var root = json.RootElement;
-            var bounds = new Rectangle(Number("x"), Number("y"), Number("width"), Number("height"));
-            return new WindowPlace(bounds, root.GetProperty("fullScreen").GetBoolean());
+            // A desktop that places windows itself leaves no place in the file.
+            Point? location = root.TryGetProperty("x", out _) || root.TryGetProperty("y", out _) ? new(Number("x"), Number("y")) : null;
+            return new(new(Number("width"), Number("height")), location, Member("fullScreen").GetBoolean());
 
-            int Number(string name) => root.GetProperty(name).GetInt32();
+            int Number(string name) => Member(name).GetInt32();
+            JsonElement Member(string name) =>
+                root.TryGetProperty(name, out var value) ? value : throw new FormatException($"it has no \"{name}\".");
         }
         catch (FileNotFoundException)
         {
             return null;
         }
-        catch (Exception error) when (error.IsFileFailure || error is JsonException or InvalidOperationException or KeyNotFoundException
-            or FormatException)
+        catch (Exception error) when (error.IsFileFailure || error is JsonException or InvalidOperationException or FormatException)
         {
             Log.Warning($"{path} was not used, and the window opens as it would the first time: {error.Message}");
             return null;
@@ -41,15 +49,17 @@ public sealed record WindowPlace(Rectangle Bounds, bool IsFullScreen)
     /// </summary>
     /// <param name="displays">Each display's whole area and the part of it that windows may use, in points.</param>
     public bool Fits(IEnumerable<(Rectangle Whole, Rectangle Usable)> displays, Size least) =>
-        Bounds.Width >= least.Width && Bounds.Height >= least.Height
-        && displays.Any(display => display.Whole.Contains(Bounds) && Bounds.Width <= display.Usable.Width
-            && Bounds.Height <= display.Usable.Height);
+        Size.Width >= least.Width && Size.Height >= least.Height
+        && displays.Any(display => Size.Width <= display.Usable.Width && Size.Height <= display.Usable.Height
+            && (Location is not { } corner || Holds(display.Whole, corner)));
 
     /// <summary>Keeps the window for the next start. A disk that is full or cannot be written costs only that.</summary>
     public void Save(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        var text = $$"""{"x": {{Bounds.X}}, "y": {{Bounds.Y}}, "width": {{Bounds.Width}}, "height": {{Bounds.Height}}, "fullScreen": {{(IsFullScreen ? "true" : "false")}}}""";
+        var place = Location is { } corner ? $$"""{"x": {{corner.X}}, "y": {{corner.Y}}, """ : "{";
+        var fullScreen = IsFullScreen ? "true" : "false";
+        var text = $$"""{{place}}"width": {{Size.Width}}, "height": {{Size.Height}}, "fullScreen": {{fullScreen}}}""";
         try
         {
             new SaveFile(path).Write(Encoding.UTF8.GetBytes(text + "\n"));
@@ -59,4 +69,10 @@ public sealed record WindowPlace(Rectangle Bounds, bool IsFullScreen)
             Log.Warning($"The window's size and place could not be kept in {path}: {error.Message}");
         }
     }
+
+    // In longs, since a place written by hand near the end of an int would wrap round into the display as it adds the size.
+    bool Holds(Rectangle display, Point corner) =>
+        corner.X >= display.X && corner.Y >= display.Y
+        && (long)corner.X + Size.Width <= (long)display.X + display.Width
+        && (long)corner.Y + Size.Height <= (long)display.Y + display.Height;
 }

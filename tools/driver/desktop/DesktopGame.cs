@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Drawing;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Tamblewick.Desktop;
 
@@ -18,11 +20,16 @@ public sealed class DesktopGame : IDisposable
     readonly string window;
     int width = 540, height = 960;
 
-    public DesktopGame(string dataFolder, int seed)
+    /// <param name="asLeft">
+    /// Opens the window as the data folder remembers it, and leaves it there; else it opens at 540 x 960 in the display's corner,
+    /// where <see cref="Photograph"/> and the pointer find it.
+    /// </param>
+    public DesktopGame(string dataFolder, int seed, bool asLeft = false)
     {
         this.dataFolder = dataFolder;
         display = new VirtualDisplay("-noreset", "-nocursor", "-fbdir", scratch.Location);
-        process = Start(display.Name, "--data-dir", dataFolder, "--seed", $"{seed}", "--size", $"{width}x{height}");
+        string[] size = asLeft ? [] : ["--size", $"{width}x{height}"];
+        process = Start(display.Name, ["--data-dir", dataFolder, "--seed", $"{seed}", .. size]);
         errors = process.StandardError.ReadToEndAsync();
         try
         {
@@ -30,7 +37,8 @@ public sealed class DesktopGame : IDisposable
             window = FindWindow();
             // Until its first picture the program is still setting its window up, and would undo a move or a resize.
             WaitUntil(() => ReadDisplay().ContainsAnyExcept(byte.MinValue, byte.MaxValue));
-            Xdotool($"windowmove {window} 0 0");
+            if (!asLeft)
+                Xdotool($"windowmove {window} 0 0");
         }
         catch
         {
@@ -55,6 +63,26 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Starts the program with its output captured, on an X display or on none.</summary>
     public static Process Start(string? display, params string[] options) =>
         Run("dotnet", [typeof(Window).Assembly.Location, .. options], display);
+
+    /// <summary>Where its window is on the display, and its size.</summary>
+    public Rectangle Bounds
+    {
+        get
+        {
+            var shell = Xdotool($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('=')).ToDictionary(
+                pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            return new(shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+        }
+    }
+
+    /// <summary>
+    /// Whether the names by which an X desktop groups windows, the instance's and the class's, are both this one, in any case.
+    /// </summary>
+    public bool IsGroupedAs(string name) =>
+        Xdotool($"search --classname ^{name}$") == window && Xdotool($"search --class ^{name}$") == window;
+
+    /// <summary>Gives the window the keyboard and presses a key there, such as F11.</summary>
+    public void Press(string key) => Xdotool($"windowfocus --sync {window} key {key}");
 
     /// <summary>Whether it has recorded an analytics event of this name, which is how one tells from outside where it has got to.</summary>
     public bool HasReported(string name) => Analytics.EventsIn(dataFolder).Any(line => line.Contains(name));
