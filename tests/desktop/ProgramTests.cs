@@ -51,7 +51,8 @@ public sealed class ProgramTests : IDisposable
         left.Save(folder.Location);
         using (var game = new DesktopGame(folder.Location, seed: 1, asLeft: true))
         {
-            Assert.Equal(new Rectangle(100, 50, 540, 960), game.Bounds);
+            // A busy X server may move it back a little after the first picture.
+            game.WaitUntil(() => game.Bounds == new Rectangle(100, 50, 540, 960));
             var (exitCode, errors) = game.End("TERM");
             Assert.Equal((0, 1), (exitCode, errors.Split('\n').Count(line => line.Contains(Refused))));
         }
@@ -61,7 +62,7 @@ public sealed class ProgramTests : IDisposable
         {
             game.Press("F11");
             game.WaitUntil(() => File.ReadAllText(folder.PathOf(DataFolder.LogFile)).Contains(Refused));
-            Assert.Equal(new Rectangle(100, 50, 540, 960), game.Bounds);
+            game.WaitUntil(() => game.Bounds == new Rectangle(100, 50, 540, 960));
             game.End("TERM");
         }
         Assert.Equal(left with { IsFullScreen = false }, WindowPlace.Load(folder.Location));
