@@ -39,6 +39,7 @@ tool_needs=(
   libgl1-mesa-dri:file:'/usr/lib*/{,*/}dri/swrast_dri.so'
   xvfb:program:Xvfb
   xdotool:program:xdotool
+  openbox:program:openbox
   weston:program:weston
   "${wayland_needs[@]}"
 )

@@ -19,7 +19,7 @@ const string About = """
 
     Keys:
       Arrows or WASD     steer, as a drag does; two make a diagonal
-      Escape             Back, or close a card (a match goes on)
+      Escape             Back, close a card, or No thanks (a match goes on)
       F11 or Alt+Enter   full screen, or back to the window
     The window's size, place and full screen are remembered in the data folder.
     """;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Follower;
 using Tamblewick.Desktop;
 using Tamblewick.Services;
 using Rectangle = System.Drawing.Rectangle;
@@ -96,6 +97,30 @@ public sealed class ProgramTests : IDisposable
             // The button is some 300 by 80 points; anything else of its green on the desktop is a few pixels at most.
             return pixels > 10_000;
         }
+    }
+
+    [LinuxFact]
+    public void Under_a_window_manager_that_takes_each_click_first_every_quick_click_turns_a_switch_once()
+    {
+        const int Seed = 3;
+        using var rehearsal = TestGame.Launch(Seed);
+        var gear = rehearsal.WaitUntil(() => rehearsal.CanTap("Settings")).Find("Settings").ScreenRect.Center;
+        rehearsal.Tap("Settings").WaitUntil(() => rehearsal.CanTap("Sound")).Wait(1);
+        // Where the knob lies while the switch is on, and the pill shows when it is off.
+        var spot = rehearsal.Find("Sound").Get<ToggleSetting>()!.knobOn.Rect.ScreenRect.PointAt(new Vector2(0.5f + 54f / 220, 0.5f));
+        var looks = new[] { rehearsal.Photograph().At(spot), rehearsal.Tap("Sound").Wait(1).Photograph().At(spot) };
+        Assert.True(Vector3.Distance(looks[0].Rgb, looks[1].Rgb) > 0.3f);
+
+        using var game = new DesktopGame(folder.Location, Seed, managed: true);
+        game.WaitUntil(() => Shows(on: true), meanwhile: () => game.Click(gear));
+        // xdotool presses and lets go with no pause between, as a touchpad's tap can.
+        for (var click = 1; click <= 6; click++)
+        {
+            game.Click(spot);
+            game.WaitUntil(() => Shows(on: click % 2 == 0));
+        }
+
+        bool Shows(bool on) => Vector3.Distance(game.Photograph().At(spot).Rgb, looks[on ? 0 : 1].Rgb) < 0.05f;
     }
 
     [LinuxFact]

@@ -24,7 +24,7 @@ static class ClassicHud
 
     public static UiRect ReviveOffer(out RevivePopup popup, out (UiRect Video, UiRect Coins, UiRect NoThanks) buttons)
     {
-        buttons = (Kit.VideoButton("Revive"), Kit.CoinButton("Revive for coins"), Kit.TextButton("No thanks"));
+        buttons = (Kit.VideoButton("Revive"), Kit.CoinButton("Revive for coins"), Kit.TextButton("No thanks").Cancelling());
         var dialog = Kit.Dialog(width: 900,
             Kit.Title("Revive?"),
             Kit.Box(Art.Ring, Palette.Well).Sized(420).Holding(

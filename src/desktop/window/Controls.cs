@@ -15,7 +15,7 @@ static class Controls
         { Type: SDL_EVENT_MOUSE_BUTTON_UP, button: { Button: SDLButton.SDL_BUTTON_LEFT } mouse } =>
             new InputEvent.Release(window.ToScreen(mouse.x, mouse.y)),
         { Type: SDL_EVENT_MOUSE_WHEEL, wheel: var wheel } => new InputEvent.Wheel(window.ToScreen(wheel.mouse_x, wheel.mouse_y), wheel.y),
-        { Type: SDL_EVENT_KEY_DOWN } when KeyOf(happening.key) is { } key => new InputEvent.KeyPress(key),
+        { Type: SDL_EVENT_KEY_DOWN } when KeyOf(happening.key) is { } key => new InputEvent.KeyPress(key, happening.key.repeat),
         { Type: SDL_EVENT_KEY_UP } when KeyOf(happening.key) is { } key => new InputEvent.KeyRelease(key),
         { Type: SDL_EVENT_TEXT_INPUT } => new InputEvent.Typed(happening.text.GetText() ?? ""),
         { Type: SDL_EVENT_TEXT_EDITING } => new InputEvent.Composing(happening.edit.GetText() ?? ""),

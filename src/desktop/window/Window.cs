@@ -46,6 +46,10 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // Under a window manager that takes each press first, as most do to focus and raise the window, SDL's XInput2 reading
+        // reports a click twice when its press and release come with no pause between, as a touchpad's tap can: a switch turned
+        // back at once. X's core events report it once. A touch screen then comes as the mouse, which is all the game makes of it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new HostException("Tamblewick needs a display, and could not find one.");

@@ -49,20 +49,21 @@ public static class Input
             case InputEvent.Press press: pointer.Value.Press(press.Position); break;
             case InputEvent.Release release: pointer.Value.Release(release.Position); break;
             case InputEvent.Wheel wheel: HitTest.HandlerAt<IWheelHandler>(wheel.Position)?.OnWheel(wheel.Notches); break;
-            case InputEvent.KeyPress press: PressKey(press.Key); break;
+            case InputEvent.KeyPress press: PressKey(press.Key, press.Repeats); break;
             case InputEvent.KeyRelease release: steering.Value.Release(release.Key); break;
             case InputEvent.Typed typed: Focus?.Type(typed.Text); break;
             case InputEvent.Composing composing: Focus?.Compose(composing.Text); break;
         }
     }
 
-    // Escape ends typing a name before it backs out of anything.
-    static void PressKey(Key key)
+    // Escape ends typing a name before it backs out of anything. A held key presses a button once, or a held Escape would close
+    // the card in front and then the screen under it; typing takes the repeats, so that a held Backspace goes on deleting.
+    static void PressKey(Key key, bool repeats)
     {
         steering.Value.Press(key);
         if (Focus is { } field)
             field.Press(key);
-        else if (key == Key.Escape)
+        else if (key == Key.Escape && !repeats)
             CancelKey.Press();
     }
 }

@@ -31,8 +31,8 @@ public abstract record InputEvent
     /// <summary>Positive notches turn away from the player.</summary>
     public sealed record Wheel(Vector2 Position, float Notches) : InputEvent;
 
-    /// <summary>A key went down, or the system repeats it while it is held.</summary>
-    public sealed record KeyPress(Key Key) : InputEvent;
+    /// <summary>A key went down, or, when it <paramref name="Repeats"/>, the system repeats it while it is held.</summary>
+    public sealed record KeyPress(Key Key, bool Repeats = false) : InputEvent;
 
     public sealed record KeyRelease(Key Key) : InputEvent;
 

@@ -19,9 +19,13 @@ sealed class Pointer
     {
         LetGo();
         (Position, pressedAt, IsHeld) = (position, position, true);
-        var hit = HitTest.At(position);
-        (pressed, clickable) = (HitTest.Handler<IPressHandler>(hit), HitTest.Handler<IClickHandler>(hit));
+        // Beside the screen, in the bars of a window of another shape, a press can only begin a drag, of whatever lies at the nearest
+        // point of the screen's edge: so a drag steers wherever it starts, and a button at the edge takes no press from a bar.
+        var hit = HitTest.At(Vector2.Clamp(position, Screen.Bounds.Min, Screen.Bounds.Max));
         draggable = HitTest.Handler<IDragHandler>(hit);
+        (pressed, clickable) = Screen.Bounds.Contains(position)
+            ? (HitTest.Handler<IPressHandler>(hit), HitTest.Handler<IClickHandler>(hit))
+            : (draggable as IPressHandler, null);
         if (Input.Focus != clickable)
             Input.Focus?.EndEdit();
         pressed?.OnPress(new PointerEvent(position));

@@ -71,6 +71,22 @@ public sealed class KeyTests : EngineFixture
         Assert.Equal(["typed Al", "Back"], heard);
     }
 
+    [Fact]
+    public void A_held_key_presses_a_button_once_but_goes_on_typing()
+    {
+        var label = new Label();
+        var field = new TextField { Label = label };
+        field.EditEnded += text => heard.Add($"typed {text}");
+        Show(Button("Back", cancels: true).At(0, 400), new UiRect("Name").Sized(400, 100).With(label, field));
+        app.Add(new Canvas("Card", sortOrder: 3).Holding(Button("Close", cancels: true).At(0, -400)));
+
+        app.HoldKey(Key.Escape, repeats: 30);
+        Assert.Equal(["Close"], heard);
+
+        app.Tap("Name").Type("Alan").HoldKey(Key.Backspace, repeats: 2).HoldKey(Key.Escape, repeats: 30);
+        Assert.Equal(["Close", "typed A"], heard);
+    }
+
     UiRect Button(string name, bool cancels = false)
     {
         var button = new Button { Cancels = cancels };

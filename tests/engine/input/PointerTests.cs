@@ -70,6 +70,26 @@ public sealed class PointerTests : EngineFixture
         Assert.Equal(["began 100", "at -50", "released"], heard);
     }
 
+    [Theory]
+    [InlineData(-300, 300, -300, 700, "began -300, at -300, released")]
+    [InlineData(1542, 2000, 1400, 1800, "began 1542, at 1400, released")]
+    [InlineData(-100, 300, -100, 300, "released")]
+    [InlineData(-100, 1104, -100, 1104, "")]
+    [InlineData(-100, 1104, -100, 1500, "")]
+    public void A_press_on_a_bar_beside_the_screen_begins_only_a_drag_of_what_lies_at_the_edge(
+        float fromX, float fromY, float toX, float toY, string expected)
+    {
+        var surface = new PointerSurface();
+        surface.DragBegan += pointer => heard.Add($"began {pointer.Position.X}");
+        surface.Dragged += pointer => heard.Add($"at {pointer.Position.X}");
+        surface.Released += _ => heard.Add("released");
+        Show(new UiRect().Stretched().With(surface), Button("Edge").At(200 - middle.X, 0));
+
+        app.Hold(new(fromX, fromY)).MovePointer(new(toX, toY)).Release();
+
+        Assert.Equal(expected, string.Join(", ", heard));
+    }
+
     [Fact]
     public void A_fling_on_a_listed_button_scrolls_without_clicking_and_comes_to_rest_at_the_end()
     {

@@ -15,6 +15,7 @@ public sealed class DesktopGame : IDisposable
     readonly ScratchFolder scratch = new();
     readonly string dataFolder;
     readonly VirtualDisplay display;
+    readonly Process? windowManager;
     readonly Process process;
     readonly Task<string> errors;
     readonly string window;
@@ -24,10 +25,12 @@ public sealed class DesktopGame : IDisposable
     /// Opens the window as the data folder remembers it, and leaves it there; else it opens at 540 x 960 in the display's corner,
     /// where <see cref="Photograph"/> and the pointer find it.
     /// </param>
-    public DesktopGame(string dataFolder, int seed, bool asLeft = false)
+    /// <param name="managed">Runs a window manager that takes each click first, as a desktop's does to focus and raise a window.</param>
+    public DesktopGame(string dataFolder, int seed, bool asLeft = false, bool managed = false)
     {
         this.dataFolder = dataFolder;
         display = new VirtualDisplay("-noreset", "-nocursor", "-fbdir", scratch.Location);
+        windowManager = managed ? StartWindowManager() : null;
         string[] size = asLeft ? [] : ["--size", $"{width}x{height}"];
         process = Start(display.Name, ["--data-dir", dataFolder, "--seed", $"{seed}", .. size]);
         errors = process.StandardError.ReadToEndAsync();
@@ -147,6 +150,9 @@ public sealed class DesktopGame : IDisposable
         Kill();
         process.WaitForExit();
         process.Dispose();
+        windowManager?.Kill();
+        windowManager?.WaitForExit();
+        windowManager?.Dispose();
         display.Dispose();
         scratch.Dispose();
     }
@@ -157,6 +163,38 @@ public sealed class DesktopGame : IDisposable
         RedirectStandardError = true,
         Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
     })!;
+
+    // Openbox's own binding for a press on a window, which it takes with a grab and then replays to the window. Without decoration
+    // the window lies where it is moved, so that a photograph finds it there.
+    const string WindowManagerConfig = """
+        <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <mouse>
+            <context name="Client">
+              <mousebind button="Left" action="Press"><action name="Focus"/><action name="Raise"/></mousebind>
+            </context>
+          </mouse>
+          <applications><application class="*"><decor>no</decor></application></applications>
+        </openbox_config>
+        """;
+
+    // Openbox runs its start-up command once it manages the display, so a window that opens after that is managed from the start.
+    Process StartWindowManager()
+    {
+        var (config, ready) = (scratch.PathOf("openbox.xml"), scratch.PathOf("window-manager-ready"));
+        File.WriteAllText(config, WindowManagerConfig);
+        var manager = Run("openbox", ["--sm-disable", "--config-file", config, "--startup", $"touch {ready}"], display.Name);
+        for (var waited = Stopwatch.StartNew(); !File.Exists(ready); Thread.Sleep(50))
+        {
+            if (!manager.HasExited && waited.Elapsed < patience)
+                continue;
+            manager.Kill();
+            var said = manager.StandardError.ReadToEnd();
+            display.Dispose();
+            scratch.Dispose();
+            throw new DriverException($"Openbox did not start. {said}");
+        }
+        return manager;
+    }
 
     // The server keeps its screen in this file, which ends with the pixels: top row first, as blue, green, red and a spare byte.
     Span<byte> ReadDisplay() => File.ReadAllBytes(scratch.PathOf("Xvfb_screen0")).AsSpan()[^(RowBytes * VirtualDisplay.Side)..];

@@ -53,6 +53,15 @@ public static class Gestures
         public T Press(Key key, int times = 1) =>
             app.Send(Enumerable.Repeat<InputEvent[]>([new InputEvent.KeyPress(key), new InputEvent.KeyRelease(key)], times).SelectMany(pair => pair));
 
+        /// <summary>Presses a key, lets the system repeat it once a frame, and lets it go.</summary>
+        public T HoldKey(Key key, int repeats)
+        {
+            app.HoldKeys(key);
+            for (var i = 0; i < repeats; i++)
+                app.Send(new InputEvent.KeyPress(key, Repeats: true));
+            return app.ReleaseKeys(key);
+        }
+
         /// <summary>Presses keys and keeps them down.</summary>
         public T HoldKeys(params Key[] keys) => app.Send(keys.Select(key => new InputEvent.KeyPress(key)));
 

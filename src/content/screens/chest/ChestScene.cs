@@ -21,7 +21,7 @@ static class ChestScene
                 new UiRect("Choices").At(0, FirstButtonY).As(out var choices).Holding(
                     Kit.VideoButton("Open").As(out var byVideo),
                     Kit.CoinButton("Open for coins").At(0, -210).Exposing(out Label price).As(out var byCoins),
-                    Kit.TextButton("No thanks").At(0, -400).As(out var decline))).Fading().As(out var panel),
+                    Kit.TextButton("No thanks").At(0, -400).Cancelling().As(out var decline))).Fading().As(out var panel),
             Kit.CoinPanel(opensShop: false).As(out var coins),
             Kit.Group("Tutorial",
                 Kit.Group("Overlay").With(new Picture { Color = Palette.Night with { A = 0.35f }, BlocksPointer = false })

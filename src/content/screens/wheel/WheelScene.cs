@@ -37,7 +37,7 @@ static class WheelScene
                     Kit.Box(Art.Gloss, Color.White).Stretched(),
                     Kit.Text("SPIN", TextSize.Huge).At(0, 12).Sized(600, 160))),
             Kit.VideoButton("Spin again").Sized(720, 200).Anchored(Anchor.Bottom, 0, ButtonY).As(out var spinAgain),
-            Kit.TextButton("No thanks").Anchored(Anchor.Bottom, 0, ButtonY - 190).As(out var skip));
+            Kit.TextButton("No thanks").Anchored(Anchor.Bottom, 0, ButtonY - 190).Cancelling().As(out var skip));
 
         var gacha = new GachaController
         {
