@@ -3,8 +3,6 @@ using Tamblewick.Content;
 using Tamblewick.Desktop;
 using Tamblewick.Services;
 
-PlainNumbers.UseWhereTheLocaleAllows();
-
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "The folder for the save, the log and the settings.",
