@@ -34,6 +34,15 @@ public sealed class WindowPlaceTests : IDisposable
         Assert.Contains(app.Log.Lines, line => line is (LogLevel.Warning, var message) && message.Contains("could not be kept"));
     }
 
+    [Fact]
+    public void A_window_left_of_the_main_display_comes_back_under_a_locale_with_its_own_minus()
+    {
+        using var swedish = new CultureScope("sv-SE");
+        var place = new WindowPlace(new(-1280, -20, 540, 960), IsFullScreen: false);
+        place.Save(folder.Location);
+        Assert.Equal(place, WindowPlace.Load(folder.Location));
+    }
+
     // A pipe in its place would otherwise keep the window from ever opening.
     [LinuxFact]
     public void A_pipe_in_place_of_the_file_is_not_waited_on()

@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Tamblewick.Services;
@@ -49,7 +50,9 @@ public sealed record WindowPlace(Rectangle Bounds, bool IsFullScreen)
     public void Save(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        var text = $$"""{"x": {{Bounds.X}}, "y": {{Bounds.Y}}, "width": {{Bounds.Width}}, "height": {{Bounds.Height}}, "fullScreen": {{(IsFullScreen ? "true" : "false")}}}""";
+        // Some locales write a minus that JSON does not read, and a display left of the main one has places below zero.
+        var text = string.Create(CultureInfo.InvariantCulture,
+            $$"""{"x": {{Bounds.X}}, "y": {{Bounds.Y}}, "width": {{Bounds.Width}}, "height": {{Bounds.Height}}, "fullScreen": {{(IsFullScreen ? "true" : "false")}}}""");
         try
         {
             new SaveFile(path).Write(Encoding.UTF8.GetBytes(text + "\n"));
