@@ -30,7 +30,8 @@ static unsafe partial class XWindowLoss
         (window, ending) = (number, end);
         XSetErrorHandler(&OnError);
         XSetIOErrorHandler(&OnLostConnection);
-        // Once that handler returns, Xlib exits, unless the connection was told beforehand what to do instead (libX11 1.7 and later).
+        // The game ends inside that handler. Should the connection fail again while the process winds down, the handler returns, and
+        // then Xlib exits with a failure unless the connection was told beforehand what to do instead (libX11 1.7 and later).
         XSetIOErrorExitHandler(display, &GoOn, 0);
         SDL_SetX11EventHook(&OnEvent, 0);
     }
