@@ -3,8 +3,6 @@ using Tamblewick.Content;
 using Tamblewick.Desktop;
 using Tamblewick.Services;
 
-PlainNumbers.UseWhereTheLocaleAllows();
-
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "The folder for the save, the log and the settings.",
@@ -37,11 +35,18 @@ int Play(ParseResult given)
         // The application comes first, so that a second copy or a bad setting ends the start before a window flashes up.
         using var application = Startup.Start(options);
         application.TidiesAfterScenes = true;
-        using var window = new Window(given.GetValue(size), remembered: WindowPlace.Load(options.DataFolder));
+        using var window = new Window(given.GetValue(size), remembered: WindowPlace.Load(options.DataFolder), whenLost: Closed);
         using var loop = new GameLoop(application, window);
         loop.Run();
-        window.Place.Save(options.DataFolder);
+        Closed(window.Place);
         return 0;
+
+        // Pausing saves, and the window is remembered as it was left.
+        void Closed(WindowPlace place)
+        {
+            application.SetPaused(true);
+            place.Save(options.DataFolder);
+        }
     }
     catch (Exception problem) when (problem is HostException or DataFileException)
     {

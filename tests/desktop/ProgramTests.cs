@@ -123,6 +123,33 @@ public sealed class ProgramTests : IDisposable
         bool Shows(bool on) => Vector3.Distance(game.Photograph().At(spot).Rgb, looks[on ? 0 : 1].Rgb) < 0.05f;
     }
 
+    // Destroying the window makes the next drawing fail, or tells a paused game that draws nothing; killing the client cuts its
+    // connection. Each used to end the process at once, unsaved, or to leave a paused game waiting with no window.
+    [LinuxTheory]
+    [InlineData("windowclose", false)]
+    [InlineData("windowkill", false)]
+    [InlineData("windowclose", true)]
+    public void A_window_ended_from_outside_is_saved_and_remembered_as_on_a_close(string command, bool paused)
+    {
+        using var game = new DesktopGame(folder.Location, seed: 5);
+        game.Move(40, 30);
+        // The pause saves once the move has been seen, and a game that plays again draws the menu's moving scenery.
+        File.Delete(folder.PathOf("save.dat"));
+        game.SetFocus(false);
+        game.WaitUntil(() => File.Exists(folder.PathOf("save.dat")));
+        if (!paused)
+        {
+            var still = game.Photograph();
+            game.SetFocus(true);
+            game.WaitUntil(() => !game.Photograph().IsLike(still));
+            File.Delete(folder.PathOf("save.dat"));
+        }
+
+        Assert.Equal(0, game.EndWindow(command).ExitCode);
+        Assert.True(File.Exists(folder.PathOf("save.dat")));
+        Assert.Equal(new WindowPlace(new(540, 960), new(40, 30), IsFullScreen: false), WindowPlace.Load(folder.Location));
+    }
+
     [LinuxFact]
     public void A_second_copy_is_turned_away_and_a_killed_one_leaves_the_folder_free()
     {

@@ -44,6 +44,15 @@ public sealed class WindowPlaceTests : IDisposable
         Assert.Contains(app.Log.Lines, line => line is (LogLevel.Warning, var message) && message.Contains("could not be kept"));
     }
 
+    [Fact]
+    public void A_window_left_of_the_main_display_comes_back_under_a_locale_with_its_own_minus()
+    {
+        using var swedish = new CultureScope("sv-SE");
+        var place = new WindowPlace(new(540, 960), new(-1280, -20), IsFullScreen: false);
+        place.Save(folder.Location);
+        Assert.Equal(place, WindowPlace.Load(folder.Location));
+    }
+
     // Each would otherwise keep the window from ever opening, by a wait or by filling the memory.
     [LinuxTheory]
     [InlineData(HostileFile.Pipe)]

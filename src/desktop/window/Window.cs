@@ -38,8 +38,11 @@ public sealed unsafe class Window : IDisposable
     /// Where the player left the window last time. Without it, or if it no longer fits the desktop, the window takes its usual size
     /// or as much of that as fits the desktop.
     /// </param>
+    /// <param name="whenLost">
+    /// Saves the game, given the window as last seen, when another program takes the window away. The process ends after it.
+    /// </param>
     /// <exception cref="HostException">There is no display, or it lacks OpenGL 3.3.</exception>
-    public Window(Size? size = null, bool hidden = false, WindowPlace? remembered = null)
+    public Window(Size? size = null, bool hidden = false, WindowPlace? remembered = null, Action<WindowPlace>? whenLost = null)
     {
         // The identifier is the application id by which a Wayland desktop groups the game's windows.
         SDL_SetAppMetadata(Title, null, Identity);
@@ -85,6 +88,12 @@ public sealed unsafe class Window : IDisposable
             GoBackToWindowed();
         SDL_GL_SetSwapInterval(hidden ? 0 : 1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        if (whenLost is not null && SDL_GetCurrentVideoDriver() == "x11")
+        {
+            var properties = SDL_GetWindowProperties(handle);
+            XWindowLoss.EndOn(SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0),
+                SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0), () => whenLost(Place));
+        }
     }
 
     public GL Gl { get; }

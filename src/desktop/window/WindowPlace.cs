@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Tamblewick.Services;
@@ -57,9 +58,12 @@ public sealed record WindowPlace(Size Size, Point? Location, bool IsFullScreen)
     public void Save(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        var place = Location is { } corner ? $$"""{"x": {{corner.X}}, "y": {{corner.Y}}, """ : "{";
+        // Some locales write a minus that JSON does not read, and a display left of the main one has places below zero.
+        var place = Location is { } corner
+            ? string.Create(CultureInfo.InvariantCulture, $$"""{"x": {{corner.X}}, "y": {{corner.Y}}, """) : "{";
         var fullScreen = IsFullScreen ? "true" : "false";
-        var text = $$"""{{place}}"width": {{Size.Width}}, "height": {{Size.Height}}, "fullScreen": {{fullScreen}}}""";
+        var text = string.Create(CultureInfo.InvariantCulture,
+            $$"""{{place}}"width": {{Size.Width}}, "height": {{Size.Height}}, "fullScreen": {{fullScreen}}}""");
         try
         {
             new SaveFile(path).Write(Encoding.UTF8.GetBytes(text + "\n"));

@@ -140,10 +140,21 @@ public sealed class DesktopGame : IDisposable
     public (int ExitCode, string Errors) End(string signal)
     {
         Run("sh", ["-c", $"kill -s {signal} {process.Id}"], display: null).Dispose();
-        return process.WaitForExit(patience)
-            ? (process.ExitCode, errors.Result)
-            : throw new DriverException($"The game outlived SIG{signal}.");
+        return AwaitEnd($"SIG{signal}");
     }
+
+    /// <summary>
+    /// Does to the window what another program may, with an xdotool command such as windowclose, which destroys it, or windowkill,
+    /// which cuts the program's connection to the display. Then waits for the program to end.
+    /// </summary>
+    public (int ExitCode, string Errors) EndWindow(string command)
+    {
+        Xdotool($"{command} {window}");
+        return AwaitEnd(command);
+    }
+
+    /// <summary>Moves the window, in pixels from the display's top left. Photographs still show where it started.</summary>
+    public void Move(int x, int y) => Xdotool($"windowmove {window} {x} {y}");
 
     public void Dispose()
     {
@@ -156,6 +167,10 @@ public sealed class DesktopGame : IDisposable
         display.Dispose();
         scratch.Dispose();
     }
+
+    (int ExitCode, string Errors) AwaitEnd(string cause) => process.WaitForExit(patience)
+        ? (process.ExitCode, errors.Result)
+        : throw new DriverException($"The game outlived {cause}.");
 
     static Process Run(string program, string[] arguments, string? display) => Process.Start(new ProcessStartInfo(program, arguments)
     {

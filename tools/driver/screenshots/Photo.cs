@@ -6,6 +6,8 @@ namespace Tamblewick.Driver;
 /// <param name="pixels">RGBA bytes, bottom row first.</param>
 public sealed class Photo(int width, int height, byte[] pixels)
 {
+    readonly byte[] pixels = pixels;
+
     /// <summary>The colour at a point of the game's screen, whatever size the photo is.</summary>
     public Color At(Vector2 screenPoint)
     {
@@ -13,6 +15,9 @@ public sealed class Photo(int width, int height, byte[] pixels)
         var i = 4 * ((int)pixel.Y * width + (int)pixel.X);
         return Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
+
+    /// <summary>Whether two photos are the same to the byte, as two of a game that draws nothing new are.</summary>
+    public bool IsLike(Photo other) => pixels.AsSpan().SequenceEqual(other.pixels);
 
     /// <summary>Writes a PNG file, making its folder if need be.</summary>
     public void Save(string path)

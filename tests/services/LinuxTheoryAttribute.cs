@@ -1,7 +1,0 @@
-namespace Tamblewick.Tests;
-
-/// <summary>A table of cases that needs Linux's pipes, links and devices, and so is skipped on other systems.</summary>
-sealed class LinuxTheoryAttribute : TheoryAttribute
-{
-    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Linux's pipes and devices.";
-}
