@@ -12,7 +12,6 @@ namespace Tamblewick.Desktop;
 /// </summary>
 sealed unsafe class SideBars : IDisposable
 {
-    const int BlurWidth = 36, BlurHeight = 64;
 
     /// <summary>Seconds in which the bars go about two thirds of the way to a new screen's colours.</summary>
     const float Ease = 0.3f;
@@ -30,7 +29,7 @@ sealed unsafe class SideBars : IDisposable
         // Half floats, since an ease by a few hundredths a frame would stop short of the colour in bytes.
         texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba16f, BlurWidth, BlurHeight, 0, PixelFormat.Rgba, PixelType.HalfFloat,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba16f, Glance.Width, Glance.Height, 0, PixelFormat.Rgba, PixelType.HalfFloat,
             null);
         foreach (var filter in new[] { TextureParameterName.TextureMinFilter, TextureParameterName.TextureMagFilter })
             gl.TexParameter(TextureTarget.Texture2D, filter, (int)TextureMinFilter.Linear);
@@ -102,7 +101,7 @@ sealed unsafe class SideBars : IDisposable
         gl.DeleteVertexArray(noVertices);
     }
 
-    // How far the wider bar of an axis reaches out, in widths of the picture; the reflection spreads half the screen over it.
+    // How far the wider bar of an axis reaches out, in widths of the picture: there it is darkest.
     static float Reach(int before, int after, int across) => Math.Max(1, Math.Max(before, after)) / (float)across;
 
     void EaseTowards(uint shown)
@@ -112,7 +111,7 @@ sealed unsafe class SideBars : IDisposable
         var seconds = paintedAt == 0 ? 0 : (float)Math.Min(1, Stopwatch.GetElapsedTime(paintedAt, now).TotalSeconds);
         paintedAt = now;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, BlurWidth, BlurHeight);
+        gl.Viewport(0, 0, Glance.Width, Glance.Height);
         gl.BindTexture(TextureTarget.Texture2D, shown);
         blend.Use();
         blend.Set("area", new Vector4(0, 0, 1, 1));
