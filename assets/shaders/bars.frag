@@ -5,9 +5,11 @@ out vec4 color;
 #ifdef BLEND
 // A blur of the small picture, twice as tall as it is wide, since the bars spread the screen sideways: a Gaussian some four of its
 // pixels across and eight down, from reads that each filter four of them together. Reads a pixel apart, since reads further apart
-// leave a ripple as fine as the pixels, which the bars would stretch into a grid. Blended over what the blur held by the ease's
-// share. Both pictures are of the same few hundred pixels, so this is some seventy thousand reads.
+// leave a ripple as fine as the pixels, which the bars would stretch into a grid. Eased from what the blur held by the ease's share.
+// Both pictures are of the same few hundred pixels, so this is some seventy thousand reads.
 uniform vec2 texel;
+uniform sampler2D before;
+uniform float share;
 
 void main()
 {
@@ -24,7 +26,7 @@ void main()
             total += weight;
         }
     }
-    color = vec4(sum / total, 1.0);
+    color = vec4(mix(texture(before, along).rgb, sum / total, share), 1.0);
 }
 #else
 // A bar holds the screen mirrored at the picture's edge, and mirrored again past its middle, spread at most half as wide again, so that

@@ -111,7 +111,8 @@ public sealed class Painter
     // Before the window's picture, so that the window's surface is bound only once in the frame, for it and then for the bars.
     void PaintGlance()
     {
-        var share = Glance.Begin();
+        if (Glance.Begin() is not { } share)
+            return;
         if (share == 0)
         {
             gl.ClearColor(0, 0, 0, 1);
