@@ -51,7 +51,7 @@ sealed unsafe class Glance
 
     /// <summary>Eases the blur towards the last whole picture, then starts this frame's share and binds the surface it paints into.</summary>
     /// <returns>Which share, or none if no bars want it: the first clears, and the last adds what lies behind the scenery and the
-    /// interface over it.</returns>
+    /// interface, if it fills the screen.</returns>
     public int? Begin()
     {
         if (!IsWanted)

@@ -120,7 +120,9 @@ public sealed class Painter
         }
         if (main is not null)
             world.PaintShare(shot, Glance.Viewport, share, Glance.Shares);
-        if (share == Glance.Shares - 1)
+        // Only an interface that fills the screen: over the world it is a few small panels, and drawing it a second time cost frames of
+        // a match milliseconds now and then.
+        if (share == Glance.Shares - 1 && main is null)
             overlay.Draw(Glance.Viewport);
     }
 
