@@ -8,8 +8,8 @@ namespace Tamblewick.Desktop;
 /// the window's picture take their colours. It never reads the window's picture, which a software renderer would have to finish
 /// first, nor any surface in the frame that fills it: each frame paints a share of the scenery, so that no frame pays for all of it,
 /// a picture is blurred only from the frame after its last share, and the bars show the blur of the frame before. All of it is
-/// painted before the window's picture, since a surface bound after that makes the driver wait for the picture when it runs out of
-/// room for the frame's work.
+/// painted before the window's picture: with the blur eased after it, binding the blur's surface made the bars wait for the picture,
+/// for milliseconds in every frame of a full-screen match.
 /// </summary>
 sealed unsafe class Glance
 {

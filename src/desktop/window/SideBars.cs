@@ -7,7 +7,7 @@ namespace Tamblewick.Desktop;
 /// the whole screen: the picture's colours carry on outwards from its edges, and change calmly when the screen does. They come from
 /// the painter's <see cref="Glance"/>, a blur of a few hundred pixels, a frame or two old, so that nothing here reads what this frame
 /// paints or binds another surface after the window's picture: the driver is never made to finish the frame early. What the bars
-/// cost is filling their own pixels, with one read each.
+/// cost is filling their own pixels, with one read each, besides the glance's share of the scenery drawn again in each frame.
 /// </summary>
 sealed class SideBars(GL gl) : IDisposable
 {
