@@ -60,7 +60,7 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
     {
         var viewport = window.Viewport;
         painter.Paint(framebuffer: 0, viewport);
-        bars.Paint(window.PixelSize.Width, window.PixelSize.Height, viewport);
+        bars.Paint(window.PixelSize.Width, window.PixelSize.Height, viewport, painter.Glance);
     }
 
     // A signal closes the window as the player would, so the game is paused and saved first.

@@ -23,9 +23,13 @@ public sealed class Painter
         (this.gl, textures, Device) = (gl, new TextureCache(gl, IsShown), GraphicsDevice.Of(gl));
         (world, overlay) = (new WorldPainter(gl, textures, Device), new InterfacePass(gl, textures));
         (shot, pictureShot) = (new Shot(Device.Detail), new Shot(Device.Detail));
+        Glance = new Glance(gl);
     }
 
     public GraphicsDevice Device { get; }
+
+    /// <summary>A small picture of the screen, a few frames old, for the bars beside the window's picture.</summary>
+    internal Glance Glance { get; }
 
     /// <summary>What the main camera saw when it was last painted.</summary>
     public Shot World => shot;
@@ -52,6 +56,7 @@ public sealed class Painter
             Gather(viewport);
         gatheredFor = null;
         Film();
+        PaintGlance();
 
         // Not in the first picture, which would then show later. Only the main camera's shot shows small figures as pictures.
         if (++paintings > 1 && main is not null && Device.Detail.Pictures && !hasRehearsed)
@@ -101,6 +106,24 @@ public sealed class Painter
             filming.Add((camera.Target, target));
         }
         (filmed, filming, filmedIn) = (filming, filmed, frame);
+    }
+
+    // Before the window's picture, so that the window's surface is bound only once in the frame, for it and then for the bars.
+    void PaintGlance()
+    {
+        if (Glance.Begin() is not { } share)
+            return;
+        if (share == 0)
+        {
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+        if (main is not null)
+            world.PaintShare(shot, Glance.Viewport, share, Glance.Shares);
+        // Only an interface that fills the screen: over the world it is a few small panels, and drawing it a second time cost frames of
+        // a match milliseconds now and then.
+        if (share == Glance.Shares - 1 && main is null)
+            overlay.Draw(Glance.Viewport);
     }
 
     bool IsShown(CameraPicture picture) => overlay.Shows(picture);

@@ -38,6 +38,9 @@ sealed unsafe class ShaderProgram
 
     public void Set(string uniform, Color value) => Set(uniform, new Vector4(value.Premultiplied().Rgb, value.A));
 
+    /// <summary>Which texture unit a sampler reads. Not an overload of <see cref="Set(string, float)"/>, whose whole numbers are floats.</summary>
+    public void SetUnit(string sampler, int unit) => gl.Uniform1(Locate(sampler), unit);
+
     public void Set(string uniform, Matrix4x4 value) => gl.UniformMatrix4(Locate(uniform), 1, false, (float*)&value);
 
     int Locate(string uniform) =>

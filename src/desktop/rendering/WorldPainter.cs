@@ -70,6 +70,29 @@ sealed class WorldPainter
         gl.Disable(EnableCap.CullFace);
     }
 
+    /// <summary>
+    /// Paints one share of the scenery that a shot sees into a small picture: every so many of its meshes, so that each frame pays for
+    /// a few. Crowds are left out, since a figure there is smaller than a pixel. The last share adds the sky behind.
+    /// </summary>
+    public void PaintShare(Shot shot, Viewport viewport, int share, int shares)
+    {
+        var isSkyPlain = shot.Background.Top == shot.Background.Bottom;
+        if (share == 0 && isSkyPlain)
+            Fill(viewport, shot.Background.Top.Premultiplied());
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Blend);
+        meshes.Begin(shot, shot.ViewProjection * ToGlDepth);
+        var solids = shot.Solids;
+        for (var i = share; i < solids.Length && solids[i].Instances.Length < Crowd; i += shares)
+            meshes.Draw(solids[i]);
+        if (share == shares - 1 && !isSkyPlain)
+            PaintSky(shot.Background);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
     public void Age() => meshes.Age();
 
     // Clearing is all but free, whereas software pays for every pixel of a sky, even those that the ground hides.

@@ -3,125 +3,64 @@ using Silk.NET.OpenGL;
 namespace Tamblewick.Desktop;
 
 /// <summary>
-/// Fills the bars beside the picture of a window wider than the screen with a dark, blurred continuation of the picture's own left
-/// and right edges, which changes with the screen. It reads a strip a few pixels wide from each edge and boils it down to a column of
-/// a few dozen colours, so a software renderer pays well under a millisecond, and never waits for the picture to be filled.
+/// Fills the bars that a window of another shape leaves beside the picture, or above and below it, with a dark, soft reflection of
+/// the whole screen: the picture's colours carry on outwards from its edges, and change calmly when the screen does. They come from
+/// the painter's <see cref="Glance"/>, a blur of a few hundred pixels, a frame or two old, so that nothing here reads what this frame
+/// paints or binds another surface after the window's picture: the driver is never made to finish the frame early. What the bars
+/// cost is filling their own pixels, with one read each, besides the glance's share of the scenery drawn again in each frame.
 /// </summary>
-sealed unsafe class SideBars(GL gl) : IDisposable
+sealed class SideBars(GL gl) : IDisposable
 {
-    const int StripWidth = 8, Rows = 24;
-
-    readonly ShaderProgram average = new(gl, "bars", "AVERAGE"), spread = new(gl, "bars");
+    readonly ShaderProgram spread = new(gl, "bars");
     readonly uint noVertices = gl.GenVertexArray();
-    readonly (uint Framebuffer, uint Texture) edges = Target(gl, 2, Rows);
-    (uint Framebuffer, uint Texture, int Width, int Height)? copy;
-    bool isCopyTried, isRefused;
 
     /// <summary>Paints the bars of a window's surface, after the picture has been painted in its viewport.</summary>
-    public void Paint(int width, int height, Viewport picture)
+    /// <param name="screen">The painter's small picture of the screen, whose colours the bars take on.</param>
+    public void Paint(int width, int height, Viewport picture, Glance screen)
     {
-        if (isRefused || picture.X < StripWidth || picture.Width < 2 * StripWidth)
+        Span<Viewport> areas = stackalloc Viewport[4];
+        areas = areas[..Areas(width, height, picture, areas)];
+        screen.IsWanted = !areas.IsEmpty;
+        if (areas.IsEmpty)
             return;
-        var (copyFramebuffer, copyTexture) = CopyOf(width, height);
-
-        // A multisampled surface can be copied out only to the same place, so the copy is as large as the window.
-        var isFirst = !isCopyTried;
-        if (isFirst)
-            ForgetErrors();
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, copyFramebuffer);
-        var (left, right, top) = (picture.X, picture.X + picture.Width, picture.Y + picture.Height);
-        gl.BlitFramebuffer(left, picture.Y, left + StripWidth, top, left, picture.Y, left + StripWidth, top,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BlitFramebuffer(right - StripWidth, picture.Y, right, top, right - StripWidth, picture.Y, right, top,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        // A driver may refuse to resolve a surface whose pixels are laid out unlike the copy's. Plain bars are better than whatever
-        // the copy happened to hold; asked only once, so that the driver is never made to answer in play.
-        isCopyTried = true;
-        if (isFirst && gl.GetError() != GLEnum.NoError)
-        {
-            Log.Warning("The bars beside the picture are left plain, since this driver cannot copy the window's edges.");
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            isRefused = true;
-            return;
-        }
-
-        gl.BindVertexArray(noVertices);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, edges.Framebuffer);
-        gl.Viewport(0, 0, 2, Rows);
-        gl.BindTexture(TextureTarget.Texture2D, copyTexture);
-        average.Use();
-        average.Set("area", new Vector4(0, 0, 1, 1));
-        var (across, down) = (1f / width, 1f / height);
-        average.Set("strips", new Vector4(left + 0.5f, left + StripWidth - 0.5f, right - StripWidth + 0.5f, right - 0.5f) * across);
-        average.Set("rows", new Vector2(picture.Y + 0.5f, top - 0.5f) * down);
-        average.Set("rowCount", Rows);
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
-
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.BindTexture(TextureTarget.Texture2D, edges.Texture);
+        gl.BindVertexArray(noVertices);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, screen.Blurred);
         spread.Use();
-        spread.Set("side", 0);
-        spread.Set("area", new Vector4(0, 0, left * across, 1));
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
-        spread.Set("side", 1);
-        spread.Set("area", new Vector4(right * across, 0, 1, 1));
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
-        gl.Flush();
-    }
-
-    // Errors left by earlier calls would otherwise be taken for the copy's.
-    void ForgetErrors()
-    {
-        for (var i = 0; i < 16; i++)
+        spread.Set("picture", new Vector4(picture.X, picture.Y, picture.Width, picture.Height));
+        spread.Set("reach", new Vector2(Reach(picture.X, width - picture.X - picture.Width, picture.Width),
+            Reach(picture.Y, height - picture.Y - picture.Height, picture.Height)));
+        spread.Set("window", new Vector2(width, height));
+        foreach (var area in areas)
         {
-            if (gl.GetError() == GLEnum.NoError)
-                return;
+            spread.Set("area", new Vector4(area.X / (float)width, area.Y / (float)height, (area.X + area.Width) / (float)width,
+                (area.Y + area.Height) / (float)height));
+            gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
         }
     }
 
-    public void Dispose()
+    /// <summary>
+    /// The parts of a surface that the picture leaves: beside it over the whole height, and above and below it across its width.
+    /// Each takes all that remains on its side, so a pixel that rounding leaves over is filled too.
+    /// </summary>
+    /// <returns>How many of <paramref name="areas"/> it filled.</returns>
+    public static int Areas(int width, int height, Viewport picture, Span<Viewport> areas)
     {
-        Forget();
-        gl.DeleteFramebuffer(edges.Framebuffer);
-        gl.DeleteTexture(edges.Texture);
-        gl.DeleteVertexArray(noVertices);
+        var (right, top) = (picture.X + picture.Width, picture.Y + picture.Height);
+        var count = 0;
+        foreach (var area in (ReadOnlySpan<Viewport>)[new(0, 0, picture.X, height), new(right, 0, width - right, height),
+            new(picture.X, 0, picture.Width, picture.Y), new(picture.X, top, picture.Width, height - top)])
+        {
+            if (area.Width > 0 && area.Height > 0)
+                areas[count++] = area;
+        }
+        return count;
     }
 
-    (uint Framebuffer, uint Texture) CopyOf(int width, int height)
-    {
-        if (copy is { } kept && (kept.Width, kept.Height) == (width, height))
-            return (kept.Framebuffer, kept.Texture);
-        Forget();
-        var (framebuffer, texture) = Target(gl, width, height);
-        copy = (framebuffer, texture, width, height);
-        return (framebuffer, texture);
-    }
+    public void Dispose() => gl.DeleteVertexArray(noVertices);
 
-    void Forget()
-    {
-        if (copy is not { } kept)
-            return;
-        gl.DeleteFramebuffer(kept.Framebuffer);
-        gl.DeleteTexture(kept.Texture);
-        copy = null;
-    }
-
-    static (uint Framebuffer, uint Texture) Target(GL gl, int width, int height)
-    {
-        var texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, null);
-        foreach (var filter in new[] { TextureParameterName.TextureMinFilter, TextureParameterName.TextureMagFilter })
-            gl.TexParameter(TextureTarget.Texture2D, filter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        var framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
-        return (framebuffer, texture);
-    }
+    // How far the wider bar of an axis reaches out, in widths of the picture: there it is darkest.
+    static float Reach(int before, int after, int across) => Math.Max(1, Math.Max(before, after)) / (float)across;
 }
