@@ -32,7 +32,14 @@ static unsafe partial class XWindowLoss
         XSetIOErrorHandler(&OnLostConnection);
         // The game ends inside that handler. Should the connection fail again while the process winds down, the handler returns, and
         // then Xlib exits with a failure unless the connection was told beforehand what to do instead (libX11 1.7 and later).
-        XSetIOErrorExitHandler(display, &GoOn, 0);
+        try
+        {
+            XSetIOErrorExitHandler(display, &GoOn, 0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // An older libX11 still calls the handler above, which has saved and ended the process by the time it could return.
+        }
         SDL_SetX11EventHook(&OnEvent, 0);
     }
 
