@@ -27,6 +27,7 @@ tool_needs=(
   libgl1-mesa-dri:file:'/usr/lib*/{,*/}dri/swrast_dri.so'
   xvfb:program:Xvfb
   xdotool:program:xdotool
+  openbox:program:openbox
 )
 
 has_library() { grep -qF "$1" <<<"$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p)"; }

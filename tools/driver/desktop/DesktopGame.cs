@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Drawing;
 using System.Runtime.CompilerServices;
 using Tamblewick.Desktop;
 
@@ -7,22 +8,43 @@ namespace Tamblewick.Driver;
 /// <summary>The shipped program in a process and on a virtual display of its own, worked from outside with xdotool. Linux only.</summary>
 public sealed class DesktopGame : IDisposable
 {
-    const int RowBytes = 4 * VirtualDisplay.Side;
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
     readonly ScratchFolder scratch = new();
     readonly string dataFolder;
     readonly VirtualDisplay display;
+    readonly WindowManager? manager;
     readonly Process process;
     readonly Task<string> errors;
     readonly string window;
     int width = 540, height = 960;
 
-    public DesktopGame(string dataFolder, int seed)
+    /// <param name="fullScreen">
+    /// Whether it fills a landscape desktop's screen, as it does when the player left it so: it finds that in its data folder, which
+    /// this overwrites, and a window manager switches it.
+    /// </param>
+    public DesktopGame(string dataFolder, int seed, bool fullScreen = false)
     {
         this.dataFolder = dataFolder;
-        display = new VirtualDisplay("-noreset", "-nocursor", "-fbdir", scratch.Location);
-        process = Start(display.Name, "--data-dir", dataFolder, "--seed", $"{seed}", "--size", $"{width}x{height}");
+        string[] screen = ["-noreset", "-nocursor", "-fbdir", scratch.Location];
+        display = fullScreen ? new VirtualDisplay(FullScreen.Width, FullScreen.Height, screen) : new VirtualDisplay(screen);
+        string[] size = ["--size", $"{width}x{height}"];
+        if (fullScreen)
+        {
+            try
+            {
+                manager = new WindowManager(display);
+            }
+            catch
+            {
+                display.Dispose();
+                scratch.Dispose();
+                throw;
+            }
+            new WindowPlace(new Rectangle(new Point(0, 0), Window.UsualSize), IsFullScreen: true).Save(dataFolder);
+            (size, width, height) = ([], FullScreen.Width, FullScreen.Height);
+        }
+        process = Start(display.Name, ["--data-dir", dataFolder, "--seed", $"{seed}", .. size]);
         errors = process.StandardError.ReadToEndAsync();
         try
         {
@@ -30,12 +52,30 @@ public sealed class DesktopGame : IDisposable
             window = FindWindow();
             // Until its first picture the program is still setting its window up, and would undo a move or a resize.
             WaitUntil(() => ReadDisplay().ContainsAnyExcept(byte.MinValue, byte.MaxValue));
-            Xdotool($"windowmove {window} 0 0");
+            if (fullScreen)
+                WaitUntil(() => Geometry == new Rectangle(Point.Empty, FullScreen), what: $"a full screen of {FullScreen}");
+            else
+                Xdotool($"windowmove {window} 0 0");
         }
         catch
         {
             Dispose();
             throw;
+        }
+    }
+
+    /// <summary>A landscape desktop's usual screen.</summary>
+    public static Size FullScreen { get; } = new(1920, 1080);
+
+    /// <summary>Where the window lies on the display, as the X server has it.</summary>
+    public Rectangle Geometry
+    {
+        get
+        {
+            var shell = Xdotool($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('='))
+                .Where(pair => pair.Length == 2 && int.TryParse(pair[1], out _)).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return new(shell.GetValueOrDefault("X"), shell.GetValueOrDefault("Y"), shell.GetValueOrDefault("WIDTH"),
+                shell.GetValueOrDefault("HEIGHT"));
         }
     }
 
@@ -83,11 +123,12 @@ public sealed class DesktopGame : IDisposable
     public Photo Photograph()
     {
         var shown = ReadDisplay();
+        var rowBytes = 4 * display.Width;
         var view = Viewport.Fit(width, height);
         var pixels = new byte[4 * view.Width * view.Height];
         for (var i = 0; i < view.Width * view.Height; i++)
         {
-            var source = shown[((height - 1 - view.Y - i / view.Width) * RowBytes + 4 * (view.X + i % view.Width))..];
+            var source = shown[((height - 1 - view.Y - i / view.Width) * rowBytes + 4 * (view.X + i % view.Width))..];
             (pixels[4 * i], pixels[4 * i + 1], pixels[4 * i + 2], pixels[4 * i + 3]) = (source[2], source[1], source[0], byte.MaxValue);
         }
         return new Photo(view.Width, view.Height, pixels);
@@ -119,6 +160,7 @@ public sealed class DesktopGame : IDisposable
         Kill();
         process.WaitForExit();
         process.Dispose();
+        manager?.Dispose();
         display.Dispose();
         scratch.Dispose();
     }
@@ -131,7 +173,8 @@ public sealed class DesktopGame : IDisposable
     })!;
 
     // The server keeps its screen in this file, which ends with the pixels: top row first, as blue, green, red and a spare byte.
-    Span<byte> ReadDisplay() => File.ReadAllBytes(scratch.PathOf("Xvfb_screen0")).AsSpan()[^(RowBytes * VirtualDisplay.Side)..];
+    Span<byte> ReadDisplay() =>
+        File.ReadAllBytes(scratch.PathOf("Xvfb_screen0")).AsSpan()[^(4 * display.Width * display.Height)..];
 
     string FindWindow() => Xdotool($"search --onlyvisible --name ^{Window.Title}$");
 
