@@ -30,7 +30,7 @@ static class Bench
             Description = $"Measure only a classic match at {FullScreenMap} and its peak memory, {FullScreen}, in a few minutes.",
         };
         var command = new Command("bench", "Measure frames, allocation, start-up and memory through the game's own loop, in the usual"
-            + $" window and {FullScreen}. It takes a quarter of an hour.") { json, maps, memory, fullScreen };
+            + $" window and {FullScreen}. It takes a quarter of an hour or so.") { json, maps, memory, fullScreen };
         command.SetAction(result =>
         {
             if (result.GetValue(memory))
