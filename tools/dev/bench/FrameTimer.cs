@@ -47,25 +47,32 @@ sealed class FrameTimer : IDisposable
     {
         var screen = DesktopGame.FullScreen;
         var display = new VirtualDisplay(screen.Width, screen.Height);
-        var manager = new WindowManager(display);
-        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
-        var window = new Window(Window.UsualSize);
-        window.SwitchFullScreen();
-        // The window manager answers in its own time, and a figure of a window that stayed as it was would pass for full screen.
-        for (var waited = Stopwatch.StartNew(); !(window.IsFullScreen && window.PixelSize == screen); Thread.Sleep(20))
+        List<IDisposable> opened = [display];
+        try
         {
-            SDL3.SDL_PumpEvents();
-            if (waited.Elapsed > patience)
+            opened.Insert(0, new WindowManager(display));
+            SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+            var window = new Window(Window.UsualSize);
+            opened.Insert(0, window);
+            window.SwitchFullScreen();
+            // The window manager answers in its own time, and a figure of a window that stayed as it was would pass for full screen.
+            for (var waited = Stopwatch.StartNew(); !(window.IsFullScreen && window.PixelSize == screen); Thread.Sleep(20))
             {
-                var problem = new DriverException($"The window stayed at {window.PixelSize} pixels, full screen {window.IsFullScreen},"
-                    + $" on a screen of {screen}.");
-                window.Dispose();
-                manager.Dispose();
-                display.Dispose();
-                throw problem;
+                SDL3.SDL_PumpEvents();
+                if (waited.Elapsed > patience)
+                {
+                    throw new DriverException($"The window stayed at {window.PixelSize} pixels, full screen {window.IsFullScreen},"
+                        + $" on a screen of {screen}.");
+                }
             }
+            return new(window, [.. opened.Skip(1)]);
         }
-        return new(window, manager, display);
+        catch
+        {
+            foreach (var part in opened)
+                part.Dispose();
+            throw;
+        }
     }
 
     public static double Undrawn(TestGame game)
