@@ -7,14 +7,10 @@ namespace Tamblewick.Desktop;
 /// <summary>Runs an application in a window until the player closes it or the system ends the process.</summary>
 sealed unsafe class GameLoop(Application application, Window window) : IDisposable
 {
-    readonly Painter painter = new(window.Gl);
-    readonly SideBars bars = new(window.Gl);
+    readonly FrameRunner frame = new(window, application.Step);
     readonly FramePacer pacer = new(TimeProvider.System);
     readonly Speaker speaker = new(AudioMixer.Current);
-    FrameSchedule? schedule;
     bool isClosing, hasLostFocus, isMinimised;
-
-    FrameSchedule Schedule => schedule ??= FrameSchedule.For(painter.Device, application.Step, Gather, Paint, window.Present);
 
     public void Run()
     {
@@ -34,33 +30,21 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
 
     public void Dispose()
     {
-        bars.Dispose();
+        frame.Dispose();
         speaker.Dispose();
     }
 
+    // The wait stays out of the frame, which is what the bench times.
     void Advance()
     {
-        var frames = pacer.TakeFrames();
-        if (frames == 0)
+        var steps = pacer.TakeFrames();
+        if (steps == 0)
         {
-            Schedule.ShowPainted();
+            frame.ShowPainted();
             SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
             return;
         }
-        Schedule.Run(frames);
-    }
-
-    void Gather()
-    {
-        window.TextArea = Input.Focus?.Rect.ScreenRect;
-        painter.Gather(window.Viewport);
-    }
-
-    void Paint()
-    {
-        var viewport = window.Viewport;
-        painter.Paint(framebuffer: 0, viewport);
-        bars.Paint(window.PixelSize.Width, window.PixelSize.Height, viewport, painter.Glance);
+        frame.Run(steps);
     }
 
     // A signal closes the window as the player would, so the game is paused and saved first.
@@ -70,18 +54,11 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
         received.Cancel = SDL_PushEvent(&quit);
     });
 
-    // Only while paused, when no picture waits to be shown.
-    void Show()
-    {
-        Paint();
-        window.Present();
-    }
-
     void SetPaused(bool paused)
     {
         if (paused == application.IsPaused)
             return;
-        Schedule.ShowPainted();
+        frame.ShowPainted();
         application.SetPaused(paused);
         speaker.SetPaused(paused);
         pacer.Restart();
@@ -109,8 +86,9 @@ sealed unsafe class GameLoop(Application application, Window window) : IDisposab
             case SDL_EventType.SDL_EVENT_KEY_DOWN when Controls.SwitchesFullScreen(happening):
                 window.SwitchFullScreen();
                 break;
+            // Only while paused, when no picture waits to be shown.
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when application.IsPaused:
-                Show();
+                frame.Show();
                 break;
             // Nothing empties the input queue during a pause, and the mouse may wander over the window for hours.
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION or SDL_EventType.SDL_EVENT_MOUSE_WHEEL when application.IsPaused:

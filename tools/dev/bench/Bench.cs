@@ -4,10 +4,19 @@ using Tamblewick.Content;
 
 namespace Tamblewick.Dev;
 
-/// <summary>Measures the real game, drawn by the real renderer in a window of the usual size.</summary>
+/// <summary>
+/// Measures the real game through the loop that players run, drawn by the real renderer in a window of the usual size, and in full
+/// screen on a landscape desktop.
+/// </summary>
 static class Bench
 {
     const int UsualCrowd = 1000;
+
+    // The map whose match is heaviest to draw, which full screen makes heavier.
+    const string FullScreenMap = "Level3";
+    const string FullScreen = "full screen at 1920 x 1080";
+    const string MatchHeading = "matches   frames  median ms  p99 ms  worst ms  set-up ms  bytes a frame  full collections"
+        + "  slowest frames' step ms  heaviest frames' copies  triangles  corners";
 
     static readonly int[] crowdSizes = [250, UsualCrowd, 4000];
 
@@ -16,11 +25,18 @@ static class Bench
         var json = new Option<bool>("--json") { Description = "End with the figures as one JSON object." };
         var maps = new MapOption { Description = "Where to play whole matches, all maps unless it is given." };
         var memory = new Option<bool>("--memory") { Description = "Measure only the shipped program's start and peak memory, in a minute." };
-        var command = new Command("bench", "Measure frames, allocation, start-up and memory. It takes a few minutes.") { json, maps, memory };
+        var fullScreen = new Option<bool>("--full-screen")
+        {
+            Description = $"Measure only a classic match at {FullScreenMap} and its peak memory, {FullScreen}, in a few minutes.",
+        };
+        var command = new Command("bench", "Measure frames, allocation, start-up and memory through the game's own loop, in the usual"
+            + $" window and {FullScreen}. It takes a quarter of an hour or so.") { json, maps, memory, fullScreen };
         command.SetAction(result =>
         {
             if (result.GetValue(memory))
                 RunProgram(result.GetRequiredValue(maps)[0]);
+            else if (result.GetValue(fullScreen))
+                RunFullScreen(result.GetValue(json));
             else
                 Run(result.GetRequiredValue(maps), result.GetValue(json));
         });
@@ -30,17 +46,21 @@ static class Bench
     static void Run(string[] maps, bool asJson)
     {
         Startup.WarmUp();
-        using var timer = new FrameTimer();
-        Console.WriteLine($"Drawn by {timer.Device.Name} with {Environment.ProcessorCount} processors.\n");
-
-        // The matches come first, so that they meet the process as cold as a player does.
-        Console.WriteLine("matches   frames  median ms  p99 ms  worst ms  set-up ms  bytes a frame  full collections"
-            + "  slowest frames' step ms  heaviest frames' copies  triangles  corners");
-        var matches = Array.ConvertAll(maps, map => Shown(map, MatchTrial.Run(timer, map)));
-        Console.WriteLine("\nfollowers  in view  undrawn ms  drawn ms  copies  triangles  corners");
-        var crowds = crowdSizes.ToDictionary(size => size, size => Shown(size, CrowdTrial.Run(timer, size)));
+        MatchTrial[] matches;
+        Dictionary<int, CrowdTrial> crowds;
+        using (var timer = FrameTimer.InWindow())
+        {
+            Console.WriteLine($"Drawn by {timer.Device.Name} with {Environment.ProcessorCount} processors.\n");
+            // The matches come first, so that they meet the process as cold as a player does.
+            Console.WriteLine(MatchHeading);
+            matches = Array.ConvertAll(maps, map => Shown(map, MatchTrial.Run(timer, map)));
+            Console.WriteLine("\nfollowers  in view  undrawn ms  drawn ms  copies  triangles  corners");
+            crowds = crowdSizes.ToDictionary(size => size, size => Shown(size, CrowdTrial.Run(timer, size)));
+        }
+        var fullScreen = FullScreenMatch();
         var crowd = crowds[UsualCrowd];
         var program = ProgramTrial.Run(maps[0]);
+        var programInFullScreen = ProgramTrial.Run(FullScreenMap, fullScreen: true);
         var worst = matches.Index().MaxBy(match => match.Item.Frames.Percentile(99));
 
         (string Key, double Value, string Work)[] figures =
@@ -50,14 +70,43 @@ static class Bench
             ($"crowdStepMs.{crowdSizes[^1]}", crowds[crowdSizes[^1]].StepMs, $"the undrawn frame with {crowdSizes[^1]} followers"),
             ("matchFrameP99Ms", worst.Item.Frames.Percentile(99), $"99th percentile of a classic match's drawn frames, at {maps[worst.Index]}"),
             .. maps.Zip(matches, (map, match) => ($"matchFrameP99Ms.{map}", match.Frames.Percentile(99), $"the same at {map}")),
+            FullScreenFrames(fullScreen),
             ("bytesPerFrame", matches.Max(match => match.BytesPerFrame), "mean allocation over a match, at the map where it is most"),
             ("setupMs", matches.Max(match => match.SetUpMs), "longest frame from the loading screen to the countdown"),
             ("firstFrameMs", program.FirstFrameMs, "from the start of the shipped program to the first sight of its menu"),
             ("peakMemoryMb", program.PeakMemoryMb, "that program's peak resident memory, through a match to its result"),
+            FullScreenMemory(programInFullScreen),
         ];
+        Tell(figures, asJson);
+    }
+
+    // Full screen alone, for a quick look at what the side bars cost.
+    static void RunFullScreen(bool asJson)
+    {
+        Startup.WarmUp();
+        var match = FullScreenMatch();
+        Tell([FullScreenFrames(match), FullScreenMemory(ProgramTrial.Run(FullScreenMap, fullScreen: true))], asJson);
+    }
+
+    static MatchTrial FullScreenMatch()
+    {
+        using var timer = FrameTimer.FullScreen();
+        Console.WriteLine($"\nDrawn {FullScreen} by {timer.Device.Name} with {Environment.ProcessorCount} processors.\n");
+        Console.WriteLine(MatchHeading);
+        return Shown(FullScreenMap, MatchTrial.Run(timer, FullScreenMap));
+    }
+
+    static (string, double, string) FullScreenFrames(MatchTrial match) =>
+        ("matchFrameP99Ms.FullScreen", match.Frames.Percentile(99), $"p99 of a classic match's frames at {FullScreenMap}, {FullScreen}");
+
+    static (string, double, string) FullScreenMemory(ProgramTrial program) =>
+        ("peakMemoryMb.FullScreen", program.PeakMemoryMb, $"the program's peak through a match at {FullScreenMap}, {FullScreen}");
+
+    static void Tell((string Key, double Value, string Work)[] figures, bool asJson)
+    {
         Console.WriteLine();
         foreach (var (key, value, work) in figures)
-            Console.WriteLine($"{key,-23} {value,8:0.##}  {work}");
+            Console.WriteLine($"{key,-26} {value,8:0.##}  {work}");
         if (asJson)
             Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))));
     }

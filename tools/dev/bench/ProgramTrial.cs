@@ -11,19 +11,20 @@ sealed record ProgramTrial(double FirstFrameMs, double PeakMemoryMb)
 
     static readonly TimeSpan lookAtResult = TimeSpan.FromSeconds(5);
 
-    public static ProgramTrial Run(string map)
+    /// <param name="fullScreen">Whether it plays in full screen on a landscape desktop, as the player left it.</param>
+    public static ProgramTrial Run(string map, bool fullScreen = false)
     {
         using var rehearsal = TestGame.Launch(remote: ShortMatch);
         var play = rehearsal.WaitUntil(() => rehearsal.CanTap("Play")).Wait(2).Find("Play").ScreenRect.Center;
         SecurePrefs.SetString(Global.UserMapSceneName, map);
         var trial = new ProgramTrial(0, 0);
-        rehearsal.Relaunch(whileClosed: () => trial = Watch(rehearsal.DataFolder, play));
+        rehearsal.Relaunch(whileClosed: () => trial = Watch(rehearsal.DataFolder, play, fullScreen));
         return trial;
     }
 
-    static ProgramTrial Watch(string dataFolder, Vector2 playButton)
+    static ProgramTrial Watch(string dataFolder, Vector2 playButton, bool fullScreen)
     {
-        using var game = new DesktopGame(dataFolder, seed: 1);
+        using var game = new DesktopGame(dataFolder, seed: 1, fullScreen);
         // The first pictures are the fade's one colour, which does not count.
         game.WaitUntil(() => game.Photograph() is var photo && photo.At(Screen.Bounds.Center) != photo.At(playButton));
         var firstFrame = game.Age;

@@ -9,13 +9,12 @@ namespace Tamblewick.Driver;
 /// <summary>The shipped program in a process and on a virtual display of its own, worked from outside with xdotool. Linux only.</summary>
 public sealed class DesktopGame : IDisposable
 {
-    const int RowBytes = 4 * VirtualDisplay.Side;
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
     readonly ScratchFolder scratch = new();
     readonly string dataFolder;
     readonly VirtualDisplay display;
-    readonly Process? windowManager;
+    readonly WindowManager? manager;
     readonly Process process;
     readonly Task<string> errors;
     readonly string window;
@@ -26,12 +25,34 @@ public sealed class DesktopGame : IDisposable
     /// where <see cref="Photograph"/> and the pointer find it.
     /// </param>
     /// <param name="managed">Runs a window manager that takes each click first, as a desktop's does to focus and raise a window.</param>
-    public DesktopGame(string dataFolder, int seed, bool asLeft = false, bool managed = false)
+    /// <param name="fullScreen">
+    /// Whether it fills a landscape desktop's screen, as it does when the player left it so: it finds that in its data folder, which
+    /// this overwrites, and a window manager switches it.
+    /// </param>
+    public DesktopGame(string dataFolder, int seed, bool asLeft = false, bool managed = false, bool fullScreen = false)
     {
         this.dataFolder = dataFolder;
-        display = new VirtualDisplay("-noreset", "-nocursor", "-fbdir", scratch.Location);
-        windowManager = managed ? StartWindowManager() : null;
+        string[] screen = ["-noreset", "-nocursor", "-fbdir", scratch.Location];
+        display = fullScreen ? new VirtualDisplay(FullScreen.Width, FullScreen.Height, screen) : new VirtualDisplay(screen);
         string[] size = asLeft ? [] : ["--size", $"{width}x{height}"];
+        if (managed || fullScreen)
+        {
+            try
+            {
+                manager = new WindowManager(display, managed ? TakesEachClickFirst() : null);
+            }
+            catch
+            {
+                display.Dispose();
+                scratch.Dispose();
+                throw;
+            }
+        }
+        if (fullScreen)
+        {
+            new WindowPlace(Window.UsualSize, new Point(0, 0), IsFullScreen: true).Save(dataFolder);
+            (size, width, height) = ([], FullScreen.Width, FullScreen.Height);
+        }
         process = Start(display.Name, ["--data-dir", dataFolder, "--seed", $"{seed}", .. size]);
         errors = process.StandardError.ReadToEndAsync();
         try
@@ -40,7 +61,9 @@ public sealed class DesktopGame : IDisposable
             window = FindWindow();
             // Until its first picture the program is still setting its window up, and would undo a move or a resize.
             WaitUntil(() => ReadDisplay().ContainsAnyExcept(byte.MinValue, byte.MaxValue));
-            if (!asLeft)
+            if (fullScreen)
+                WaitUntil(() => Bounds == new Rectangle(Point.Empty, FullScreen), what: $"a full screen of {FullScreen}");
+            else if (!asLeft)
                 Xdotool($"windowmove {window} 0 0");
         }
         catch
@@ -49,6 +72,9 @@ public sealed class DesktopGame : IDisposable
             throw;
         }
     }
+
+    /// <summary>A landscape desktop's usual screen.</summary>
+    public static Size FullScreen { get; } = new(1920, 1080);
 
     /// <summary>The time since its process started.</summary>
     public TimeSpan Age => DateTime.Now - process.StartTime;
@@ -114,11 +140,12 @@ public sealed class DesktopGame : IDisposable
     public Photo Photograph()
     {
         var shown = ReadDisplay();
+        var rowBytes = 4 * display.Width;
         var view = Viewport.Fit(width, height);
         var pixels = new byte[4 * view.Width * view.Height];
         for (var i = 0; i < view.Width * view.Height; i++)
         {
-            var source = shown[((height - 1 - view.Y - i / view.Width) * RowBytes + 4 * (view.X + i % view.Width))..];
+            var source = shown[((height - 1 - view.Y - i / view.Width) * rowBytes + 4 * (view.X + i % view.Width))..];
             (pixels[4 * i], pixels[4 * i + 1], pixels[4 * i + 2], pixels[4 * i + 3]) = (source[2], source[1], source[0], byte.MaxValue);
         }
         return new Photo(view.Width, view.Height, pixels);
@@ -161,9 +188,7 @@ public sealed class DesktopGame : IDisposable
         Kill();
         process.WaitForExit();
         process.Dispose();
-        windowManager?.Kill();
-        windowManager?.WaitForExit();
-        windowManager?.Dispose();
+        manager?.Dispose();
         display.Dispose();
         scratch.Dispose();
     }
@@ -192,27 +217,16 @@ public sealed class DesktopGame : IDisposable
         </openbox_config>
         """;
 
-    // Openbox runs its start-up command once it manages the display, so a window that opens after that is managed from the start.
-    Process StartWindowManager()
+    string TakesEachClickFirst()
     {
-        var (config, ready) = (scratch.PathOf("openbox.xml"), scratch.PathOf("window-manager-ready"));
+        var config = scratch.PathOf("openbox.xml");
         File.WriteAllText(config, WindowManagerConfig);
-        var manager = Run("openbox", ["--sm-disable", "--config-file", config, "--startup", $"touch {ready}"], display.Name);
-        for (var waited = Stopwatch.StartNew(); !File.Exists(ready); Thread.Sleep(50))
-        {
-            if (!manager.HasExited && waited.Elapsed < patience)
-                continue;
-            manager.Kill();
-            var said = manager.StandardError.ReadToEnd();
-            display.Dispose();
-            scratch.Dispose();
-            throw new DriverException($"Openbox did not start. {said}");
-        }
-        return manager;
+        return config;
     }
 
     // The server keeps its screen in this file, which ends with the pixels: top row first, as blue, green, red and a spare byte.
-    Span<byte> ReadDisplay() => File.ReadAllBytes(scratch.PathOf("Xvfb_screen0")).AsSpan()[^(RowBytes * VirtualDisplay.Side)..];
+    Span<byte> ReadDisplay() =>
+        File.ReadAllBytes(scratch.PathOf("Xvfb_screen0")).AsSpan()[^(4 * display.Width * display.Height)..];
 
     string FindWindow() => Xdotool($"search --onlyvisible --name ^{Window.Title}$");
 

@@ -10,10 +10,16 @@ public sealed class VirtualDisplay : IDisposable
     readonly Process server;
 
     /// <param name="options">More options for Xvfb.</param>
-    public VirtualDisplay(params string[] options)
+    public VirtualDisplay(params string[] options) : this(Side, Side, options)
     {
+    }
+
+    /// <summary>A screen of this many pixels, such as a desktop's monitor.</summary>
+    public VirtualDisplay(int width, int height, params string[] options)
+    {
+        (Width, Height) = (width, height);
         // With -displayfd the server picks a free number, and writes it out once it is ready.
-        string[] basics = ["-displayfd", "1", "-screen", "0", $"{Side}x{Side}x24", "-nolisten", "tcp"];
+        string[] basics = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"];
         server = Process.Start(new ProcessStartInfo("Xvfb", [.. basics, .. options])
         {
             RedirectStandardOutput = true,
@@ -29,6 +35,9 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
+
+    public int Width { get; }
+    public int Height { get; }
 
     public void Dispose()
     {
