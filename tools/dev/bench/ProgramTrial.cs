@@ -24,7 +24,7 @@ sealed record ProgramTrial(double FirstFrameMs, double PeakMemoryMb)
 
     static ProgramTrial Watch(string dataFolder, Vector2 playButton, bool fullScreen)
     {
-        using var game = new DesktopGame(dataFolder, seed: 1, fullScreen);
+        using var game = new DesktopGame(dataFolder, seed: 1, fullScreen: fullScreen);
         // The first pictures are the fade's one colour, which does not count.
         game.WaitUntil(() => game.Photograph() is var photo && photo.At(Screen.Bounds.Center) != photo.At(playButton));
         var firstFrame = game.Age;
