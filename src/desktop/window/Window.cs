@@ -72,8 +72,9 @@ public sealed unsafe class Window : IDisposable
 
         // A desktop too small for the least window gets what fits it.
         SDL_SetWindowMinimumSize(handle, Math.Min(Least.Width, points.Width), Math.Min(Least.Height, points.Height));
-        if (SDL_GetCurrentVideoDriver() == "x11")
-            X11Class.Name(handle, Identity, Title);
+        var onX = X11Window.Of(handle);
+        if (onX is { } named)
+            X11Class.Name(named, Identity, Title);
         if (restored?.Location is { } corner)
             SDL_SetWindowPosition(handle, corner.X, corner.Y);
         if (restored?.IsFullScreen == true)
@@ -88,12 +89,8 @@ public sealed unsafe class Window : IDisposable
             GoBackToWindowed();
         SDL_GL_SetSwapInterval(hidden ? 0 : 1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        if (whenLost is not null && SDL_GetCurrentVideoDriver() == "x11")
-        {
-            var properties = SDL_GetWindowProperties(handle);
-            XWindowLoss.EndOn(SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0),
-                SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0), () => whenLost(Place));
-        }
+        if (whenLost is not null && onX is { } watched)
+            XWindowLoss.EndOn(watched, () => whenLost(Place));
     }
 
     public GL Gl { get; }

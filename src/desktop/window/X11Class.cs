@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using SDL;
-using static SDL.SDL3;
 
 namespace Tamblewick.Desktop;
 
@@ -11,18 +9,13 @@ namespace Tamblewick.Desktop;
 static unsafe partial class X11Class
 {
     /// <summary>Names the window before it is first shown, which is when a window manager reads the names.</summary>
-    public static void Name(SDL_Window* window, string instance, string family)
+    public static void Name(X11Window window, string instance, string family)
     {
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var id = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (display == 0 || id == 0)
-            return;
         var (name, kind) = (Marshal.StringToHGlobalAnsi(instance), Marshal.StringToHGlobalAnsi(family));
         try
         {
             var hint = new ClassHint { Name = name, Class = kind };
-            XSetClassHint(display, id, &hint);
+            XSetClassHint(window.Display, (nuint)window.Number, &hint);
         }
         finally
         {
@@ -37,6 +30,6 @@ static unsafe partial class X11Class
         public nint Name, Class;
     }
 
-    [LibraryImport("libX11.so.6")]
+    [LibraryImport(X11Window.Library)]
     private static partial int XSetClassHint(nint display, nuint window, ClassHint* hint);
 }

@@ -15,26 +15,25 @@ namespace Tamblewick.Desktop;
 /// <remarks>Xlib's handlers are process-wide C functions with no room for state, and there is one window, so the state is static.</remarks>
 static unsafe partial class XWindowLoss
 {
-    const string Library = "libX11.so.6";
+    const string Library = X11Window.Library;
     const int DestroyNotify = 17;
 
     static long window;
     static Action? ending;
 
     /// <summary>Takes over from the handlers that end the process, which are Xlib's own behind the window's library.</summary>
-    /// <param name="display">The connection that holds the window.</param>
-    /// <param name="number">The window's number on that connection.</param>
+    /// <param name="watched">The window, on the connection whose failure ends the game.</param>
     /// <param name="end">Saves the game as a close would. The process ends after it.</param>
-    public static void EndOn(nint display, long number, Action end)
+    public static void EndOn(X11Window watched, Action end)
     {
-        (window, ending) = (number, end);
+        (window, ending) = (watched.Number, end);
         XSetErrorHandler(&OnError);
         XSetIOErrorHandler(&OnLostConnection);
         // The game ends inside that handler. Should the connection fail again while the process winds down, the handler returns, and
         // then Xlib exits with a failure unless the connection was told beforehand what to do instead (libX11 1.7 and later).
         try
         {
-            XSetIOErrorExitHandler(display, &GoOn, 0);
+            XSetIOErrorExitHandler(watched.Display, &GoOn, 0);
         }
         catch (EntryPointNotFoundException)
         {
